@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs every test. Arguments go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+source scripts/packages.sh
+require_packages "${GAME_PACKAGES[@]}" xvfb xauth
+
+dotnet restore --verbosity quiet
+dotnet format whitespace --no-restore --verify-no-changes
+dotnet build --no-restore --configuration Release --verbosity quiet
+xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' \
+  dotnet test --no-build --configuration Release "$@"
