@@ -1,0 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Construct.Data;
+
+/// <summary>One named value of an object. The kind of its cell is the kind of the field.</summary>
+public sealed class CField(string? name, CData? value)
+{
+    public CField() : this(null, null)
+    {
+    }
+
+    public string? Name { get; } = name;
+
+    internal CData? Cell { get; } = value;
+
+    public static CField Create<T>(string name, T? value) => new(name, CData.Create(value));
+
+    public T? Get<T>() => CData.Read<T>(Cell);
+
+    /// <summary>Gives [old, new]; false when the field is of another kind or already holds the value.</summary>
+    public bool TrySet<T>(T? value, [NotNullWhen(true)] out CDataList? result)
+    {
+        result = null;
+        if (Cell is not CData<T> cell || cell.Holds(value))
+            return false;
+
+        result = CDataList.New().Add(cell.Value).Add(value);
+        cell.Value = value;
+        return true;
+    }
+}

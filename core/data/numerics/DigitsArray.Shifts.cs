@@ -1,0 +1,64 @@
+namespace Corvane.Construct.Data;
+
+// Shifts of raw, unsigned words. A count below 1 shifts nothing.
+public sealed partial class DigitsArray
+{
+    /// <summary>Gives the number of words now in use; throws when the result does not fit the buffer.</summary>
+    public static int ShiftLeft(uint[] buffer, int shiftCount)
+    {
+        for (; shiftCount > 0; shiftCount -= DataSizeBits)
+        {
+            if (PassLeft(buffer, shiftCount) != 0)
+                throw new OverflowException("The shifted number does not fit its buffer.");
+        }
+
+        return LengthInUse(buffer);
+    }
+
+    /// <summary>Gives the number of words now in use.</summary>
+    public static int ShiftRight(uint[] buffer, int shiftCount)
+    {
+        for (; shiftCount > 0; shiftCount -= DataSizeBits)
+        {
+            var bits = Math.Min(shiftCount, DataSizeBits);
+            for (var i = 0; i < buffer.Length; i++)
+                buffer[i] = (uint)(Join(buffer.ElementAtOrDefault(i + 1), buffer[i]) >> bits);
+        }
+
+        return LengthInUse(buffer);
+    }
+
+    public int ShiftLeft(int shiftCount) => ShiftLeft(m_data, shiftCount);
+
+    public int ShiftRight(int shiftCount) => ShiftRight(m_data, shiftCount);
+
+    /// <summary>Grows the store by every word carried out of it, and gives its new length.</summary>
+    public int ShiftLeftWithoutOverflow(int shiftCount)
+    {
+        for (; shiftCount > 0; shiftCount -= DataSizeBits)
+        {
+            if (PassLeft(m_data, shiftCount) is not 0 and var carry)
+                m_data = [.. m_data, carry];
+        }
+
+        return Count;
+    }
+
+    internal static ulong Join(uint high, uint low) => (ulong)high << DataSizeBits | low;
+
+    /// <summary>Shifts by at most one word and gives the bits that fell out at the top.</summary>
+    private static uint PassLeft(Span<uint> words, int shiftCount)
+    {
+        uint carry = 0;
+        foreach (ref var word in words)
+        {
+            var shifted = (ulong)word << Math.Min(shiftCount, DataSizeBits);
+            word = (uint)shifted | carry;
+            carry = (uint)(shifted >> DataSizeBits);
+        }
+
+        return carry;
+    }
+
+    private static int LengthInUse(ReadOnlySpan<uint> words) => Math.Max(words.TrimEnd(0u).Length, 1);
+}
