@@ -1,0 +1,11 @@
+namespace Tessaro.Platform;
+
+/// <summary>Turns a file's bytes into the kind of asset that its extension stands for.</summary>
+internal static class ResourceReaders
+{
+    public static object Read(string file, byte[] bytes) => Path.GetExtension(file).ToLowerInvariant() switch
+    {
+        ".xml" => TemplateBuilder.Build(file, bytes),
+        _ => new TextResource(bytes),
+    };
+}

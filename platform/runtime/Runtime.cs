@@ -1,0 +1,51 @@
+namespace Tessaro.Platform;
+
+/// <summary>The frame loop. The host, a window or a test, owns the clock and draws after each step.</summary>
+public static class Runtime
+{
+    /// <summary>Raised by <see cref="Reset"/>, for whatever else keeps state for the length of a run.</summary>
+    public static event Action? Resetting;
+
+    /// <summary>Runs one frame. The order below is the contract.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        MainThread.RunPosted();
+        Scenes.AdvanceLoads();
+        ComponentSteps.Start();
+        ComponentSteps.Update();
+        Routines.Resume();
+        Tween.AdvanceAll(seconds);
+        Routines.ResumeAtEndOfFrame();
+        Scenes.DestroyDoomed();
+        ComponentSteps.LateUpdate();
+    }
+
+    /// <summary>Ends the run: destroys every scene object and drops all unfinished work.</summary>
+    public static void Reset()
+    {
+        Scenes.Clear();
+        ComponentSteps.Clear();
+        Routines.Clear();
+        Tween.Clear();
+        Resetting?.Invoke();
+        MainThread.Clear();
+        Clock.Reset();
+    }
+
+    /// <summary>Runs code that is not ours to trust: its failure is logged and the frame goes on.</summary>
+    public static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tessaro.Platform;
+
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutSine,
+
+    /// <summary>Overshoots the end, then settles.</summary>
+    OutBack,
+}
+
+/// <summary>The standard easing equations.</summary>
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+
+    /// <summary>Maps the fraction of time gone to the fraction of the way gone.</summary>
+    public static float Apply(this Ease ease, float t) => ease switch
+    {
+        Ease.OutQuad => t * (2 - t),
+        Ease.InQuad => t * t,
+        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.OutBack => 1 + ((t - 1) * (t - 1) * (((Overshoot + 1) * (t - 1)) + Overshoot)),
+        _ => t,
+    };
+}
