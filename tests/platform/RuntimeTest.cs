@@ -12,6 +12,7 @@ public abstract class RuntimeTest : IDisposable
     protected RuntimeTest()
     {
         Runtime.Reset();
+        Device.DataFolder = Device.ShippedFolder = Folder;
         Resources.UseFolders(Folder);
         ComponentTypes.Register(typeof(RuntimeTest).Assembly);
         Log.Written += Record;

@@ -1,0 +1,12 @@
+namespace Tessaro.Platform;
+
+/// <summary>The kind of system that the application runs on.</summary>
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+    Web,
+}
