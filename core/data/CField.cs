@@ -11,7 +11,7 @@ public sealed class CField(string? name, CData? value)
 
     public string? Name { get; } = name;
 
-    internal CData? Cell { get; } = value;
+    public CData? Cell { get; } = value;
 
     public static CField Create<T>(string name, T? value) => new(name, CData.Create(value));
 
