@@ -11,6 +11,12 @@ public static class AudioMixer
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
 
+    static AudioMixer() => Runtime.Resetting += () =>
+    {
+        lock (Gate)
+            Voices.Clear();
+    };
+
     /// <summary>The clips that are playing, oldest first.</summary>
     public static IReadOnlyList<AudioClip> Playing
     {

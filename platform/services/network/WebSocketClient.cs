@@ -63,7 +63,9 @@ public sealed class WebSocketClient(string address)
         }
         catch (Exception error)
         {
-            Report(isOpen: false, () => Failed?.Invoke(error));
+            // An unanswered ping arrives as a cancellation, with the reason inside.
+            var reason = error is OperationCanceledException { InnerException: { } inner } ? inner : error;
+            Report(isOpen: false, () => Failed?.Invoke(reason));
         }
         finally
         {
