@@ -21,7 +21,7 @@ public abstract class CXMLBase
             }
             else if (position + 4 < text.Length && text.AsSpan(position).StartsWith("<!--"))
             {
-                int dashes = text.IndexOf("--", position + 4, StringComparison.Ordinal);
+                var dashes = text.IndexOf("--", position + 4, StringComparison.Ordinal);
                 position = dashes < 0 ? text.Length : dashes + 3;
             }
             else
@@ -34,7 +34,7 @@ public abstract class CXMLBase
     /// <summary>Reads up to an end character and leaves the position on it.</summary>
     protected static string GetValue(string text, ref int position, char endChar, char endChar2, bool stopOnSpace)
     {
-        int start = position;
+        var start = position;
         while (text[position] != endChar && text[position] != endChar2 && !(stopOnSpace && IsSpace(text[position])))
             position++;
         return text[start..position];
@@ -45,7 +45,7 @@ public abstract class CXMLBase
         string text, ref int position, List<CXMLAttribute> attributes, char endChar, char endChar2)
     {
         SkipSpaces(text, ref position);
-        string name = GetValue(text, ref position, endChar, endChar2, stopOnSpace: true);
+        var name = GetValue(text, ref position, endChar, endChar2, stopOnSpace: true);
 
         while (true)
         {
@@ -58,16 +58,16 @@ public abstract class CXMLBase
 
     private static CXMLAttribute ParseAttribute(string text, ref int position)
     {
-        string name = GetValue(text, ref position, '=', Nul, stopOnSpace: true);
+        var name = GetValue(text, ref position, '=', Nul, stopOnSpace: true);
         SkipSpaces(text, ref position);
         position++; // "="
         SkipSpaces(text, ref position);
 
-        char quote = text[position++];
+        var quote = text[position++];
         if (!IsQuote(quote))
             throw new XMLParsingException("Unexpected token after " + name);
 
-        string value = GetValue(text, ref position, quote, Nul, stopOnSpace: false);
+        var value = GetValue(text, ref position, quote, Nul, stopOnSpace: false);
         position++;
         return new CXMLAttribute(name, value);
     }

@@ -10,7 +10,7 @@ public sealed class CXMLDocument : CXMLBase
     /// <exception cref="IndexOutOfRangeException">The text ends where a character is still needed.</exception>
     public CXMLDocument(string xmlString)
     {
-        int position = 0;
+        var position = 0;
         while (true)
         {
             SkipSpaces(xmlString, ref position);

@@ -26,7 +26,7 @@ public sealed class CXMLNode : CXMLBase
             return;
         }
 
-        int ahead = position;
+        var ahead = position;
         SkipSpaces(text, ref ahead);
         if (text[ahead] == '<')
         {
@@ -80,7 +80,7 @@ public sealed class CXMLNode : CXMLBase
         Expect('/', text, ref position);
         SkipSpaces(text, ref position);
 
-        string endName = GetValue(text, ref position, '>', Nul, stopOnSpace: true);
+        var endName = GetValue(text, ref position, '>', Nul, stopOnSpace: true);
         if (endName != Name)
             throw new XMLParsingException($"Start/end tag name mismatch: {Name} and {endName}");
 

@@ -11,7 +11,7 @@ public static partial class CMathHelper
     /// <summary>A random identifier of at most sixteen hexadecimal digits.</summary>
     public static string GuidTo16String()
     {
-        long product = Guid.NewGuid().ToByteArray().Aggregate(1L, (soFar, next) => unchecked(soFar * (next + 1)));
+        var product = Guid.NewGuid().ToByteArray().Aggregate(1L, (soFar, next) => unchecked(soFar * (next + 1)));
         return unchecked(product - DateTime.UtcNow.Ticks).ToString("x", CultureInfo.InvariantCulture);
     }
 

@@ -27,7 +27,7 @@ public static partial class CMathHelper
     /// <summary>Distinct values, both bounds included; the whole range in order if no fewer are asked for.</summary>
     public static List<int> GetRandoms(int min, int max, int count)
     {
-        long size = (long)max - min + 1;
+        var size = (long)max - min + 1;
         if (count >= size)
             return [.. Enumerable.Range(min, (int)Math.Max(size, 0))];
 
@@ -35,7 +35,7 @@ public static partial class CMathHelper
         HashSet<int> seen = [];
         while (values.Count < count)
         {
-            int value = (int)(min + rnd.NextInt64(size));
+            var value = (int)(min + rnd.NextInt64(size));
             if (seen.Add(value))
                 values.Add(value);
         }
@@ -54,7 +54,7 @@ public static partial class CMathHelper
         if (list is null or [])
             return default;
 
-        long draw = rnd.NextInt64(list.Sum(entry => (long)entry.Weight));
+        var draw = rnd.NextInt64(list.Sum(entry => (long)entry.Weight));
         foreach (var (item, weight) in list)
         {
             draw -= weight;

@@ -37,14 +37,14 @@ public static partial class CMathHelper
     /// <summary>For a positive <paramref name="n"/>, the remainder from 0 up to but excluding it.</summary>
     public static int FloorMod(int m, int n)
     {
-        int rest = m % n;
+        var rest = m % n;
         return rest < 0 && n > 0 ? rest + n : rest;
     }
 
     /// <inheritdoc cref="FloorMod(int, int)"/>
     public static float FloorMod(float m, float n)
     {
-        float rest = m % n;
+        var rest = m % n;
         if (m >= 0)
             return rest;
 
