@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 source scripts/packages.sh
-require_packages "${GAME_PACKAGES[@]}" xvfb xauth
+require_packages "${GAME_PACKAGES[@]}" xvfb xauth tzdata
 
 dotnet restore --verbosity quiet
 dotnet format whitespace --no-restore --verify-no-changes
