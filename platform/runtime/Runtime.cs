@@ -13,12 +13,14 @@ public static class Runtime
         MainThread.RunPosted();
         Scenes.AdvanceLoads();
         ComponentSteps.Start();
+        Input.Dispatch();
         ComponentSteps.Update();
         Routines.Resume();
         Tween.AdvanceAll(seconds);
         Routines.ResumeAtEndOfFrame();
         Scenes.DestroyDoomed();
         ComponentSteps.LateUpdate();
+        Layout.Settle();
     }
 
     /// <summary>Ends the run: destroys every scene object and drops all unfinished work.</summary>

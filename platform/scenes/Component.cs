@@ -54,7 +54,7 @@ public abstract class Component
 
     protected virtual void OnUpdate() { }
 
-    /// <summary>Last in the frame, after routines, tweens and destruction: the place for layout.</summary>
+    /// <summary>Last in the frame, after routines, tweens and destruction, before layout.</summary>
     protected virtual void OnLateUpdate() { }
 
     protected virtual void OnDisable() { }

@@ -13,16 +13,16 @@ public sealed class RectangleTransform : Transform
     internal RectangleTransform() { }
 
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Centre;
+    public Vector2 AnchorMin { get; set => Resize(ref field, value); } = Centre;
 
     /// <summary>The upper right anchor, as a fraction of the parent.</summary>
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Centre;
+    public Vector2 AnchorMax { get; set => Resize(ref field, value); } = Centre;
 
     /// <summary>The origin, as a fraction of this rectangle.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Centre;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get; set => Change(ref field, value); }
+    public Vector2 SizeDelta { get; set => Resize(ref field, value); }
 
     /// <summary>How far the pivot is from its place between the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
@@ -67,4 +67,32 @@ public sealed class RectangleTransform : Transform
     }
 
     private protected override void Measure() => _size = AnchorSpan + SizeDelta;
+
+    private static void Tell(SceneObject? target, Action<Widget> tell)
+    {
+        for (var i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is Widget { IsRunning: true } widget)
+                tell(widget);
+        }
+    }
+
+    private void Resize(ref Vector2 slot, Vector2 value)
+    {
+        if (slot.Equals(value))
+            return;
+        Change(ref slot, value);
+        Tell(Owner.Parent, static widget => widget.OnChildResized());
+        Resized();
+    }
+
+    private void Resized()
+    {
+        Tell(Owner, static widget => widget.OnResized());
+        foreach (var child in Owner.ChildSpan)
+        {
+            if (child.Transform is RectangleTransform rectangle && rectangle.AnchorMin != rectangle.AnchorMax)
+                rectangle.Resized();
+        }
+    }
 }

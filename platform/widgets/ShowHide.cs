@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Tessaro.Platform;
+
+/// <summary>
+/// Fades a screen in and out, and lets its body pop. From the moment it starts to hide it takes no taps. Its objects
+/// stay active throughout, and until it is first shown or hidden it is simply there.
+/// </summary>
+public sealed class ShowHide : Widget, IChangesLook
+{
+    private const float SmallestScale = 0.86f;
+
+    private float? _progress;
+    private bool _playing;
+
+    public event Action? InAnimationsStarted;
+
+    public event Action? OutAnimationsFinished;
+
+    /// <summary>The part that grows as it comes in: a window's frame, but not its backdrop.</summary>
+    public RectangleTransform? Body { get; set; }
+
+    public float InSeconds { get; set; } = 0.22f;
+
+    public float OutSeconds { get; set; } = 0.12f;
+
+    public bool IsShown { get; private set; } = true;
+
+    public bool IsAnimating => _playing;
+
+    public void Show(bool instant = false)
+    {
+        Play(shown: true, instant || InSeconds <= 0);
+        InAnimationsStarted?.Invoke();
+    }
+
+    public void Hide(bool instant = false) => Play(shown: false, instant || OutSeconds <= 0);
+
+    public void RemoveListeners() => InAnimationsStarted = OutAnimationsFinished = null;
+
+    void IChangesLook.Change(ref Look look)
+    {
+        look.Alpha *= Ease.OutQuad.Apply(_progress ?? 1);
+        look.TakesTaps &= IsShown;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_playing && _progress is { } progress)
+            MoveTo(progress + Clock.FrameDuration / (IsShown ? InSeconds : -OutSeconds));
+    }
+
+    private void Play(bool shown, bool instant)
+    {
+        IsShown = shown;
+        var end = shown ? 1 : 0;
+        MoveTo(instant ? end : _progress ?? 1 - end);
+    }
+
+    private void MoveTo(float progress)
+    {
+        _progress = progress = Math.Clamp(progress, 0, 1);
+        _playing = progress != (IsShown ? 1 : 0);
+        var ease = IsShown ? Ease.OutBack : Ease.OutQuad;
+        Body?.LocalScale = new Vector3(float.Lerp(SmallestScale, 1, ease.Apply(progress)));
+        if (!_playing && !IsShown)
+            OutAnimationsFinished?.Invoke();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Tessaro.Platform;
+
+/// <summary>A value in a range, shown from left to right. One that is not interactable is a progress bar.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    /// <summary>Raised on every change, by the pointer or by code.</summary>
+    public event Action<float>? ValueChanged;
+
+    public float MinValue { get; set => Change(ref field, value); }
+
+    public float MaxValue { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>Held within the range as it is read, so a template may give value and range in any order.</summary>
+    public float Value
+    {
+        get => Math.Max(MinValue, Math.Min(field, MaxValue));
+        set => Change(ref field, float.IsNaN(value) ? MinValue : value);
+    }
+
+    /// <summary>The image whose fill amount follows the value.</summary>
+    public Image? Fill { get; set; }
+
+    /// <summary>Moves across its parent with the value.</summary>
+    public RectangleTransform? Handle { get; set; }
+
+    public override void OnPress(PointerPressed press)
+    {
+        base.OnPress(press);
+        MoveTo(press.Position);
+    }
+
+    bool IDragHandler.WantsDrag(Vector2 travel) => Listens;
+
+    void IDragHandler.OnDrag(Vector2 from, Vector2 to) => MoveTo(to);
+
+    protected override void OnCreate() => ShowValue();
+
+    private void MoveTo(Vector2 pixel)
+    {
+        var track = Handle?.Parent as RectangleTransform ?? Rectangle;
+        Value = float.Lerp(MinValue, MaxValue, Math.Clamp(track.FromWindow(pixel).X / track.Size.X, 0, 1));
+    }
+
+    private void Change(ref float slot, float value)
+    {
+        var before = Value;
+        slot = value;
+        ShowValue();
+        if (Value != before)
+            ValueChanged?.Invoke(Value);
+    }
+
+    private void ShowValue()
+    {
+        var fraction = MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
+        Fill?.FillAmount = fraction;
+        Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
+    }
+}
