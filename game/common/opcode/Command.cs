@@ -1,0 +1,63 @@
+namespace Velmora.Common.Opcode;
+
+/// <summary>Commands that a server passes between its own modules; they never reach the wire.</summary>
+public sealed class Command
+{
+    public const int CMD_START_CODE = 0;
+    public const int ACCEPT_QUEST = 1;
+    public const int SUBMIT_QUEST = 2;
+    public const int COMPLETE_QUEST = 3;
+    public const int DEL_QUEST = 4;
+    public const int REQUEST_AWARD = 10;
+    public const int ADD_OBJECTIVE = 11;
+    public const int UPDATE_OBJECTIVE = 12;
+    public const int DEL_OBJECTIVE = 13;
+    public const int LEVELUP = 33;
+    public const int UPGRADE_VIP = 34;
+    public const int ADD_EXP = 36;
+    public const int ADD_VIP_EXP = 37;
+    public const int ADD_VIP_TIME = 38;
+    public const int ADD_VIP_POINT = 39;
+    public const int LOOT = 41;
+    public const int RANDOM_LOOT = 42;
+    public const int ADD_ITEM = 43;
+    public const int SUB_ITEM = 44;
+    public const int DEL_ITEM = 45;
+    public const int APPLY_MODIFY_ABILITY = 51;
+    public const int REMOVE_MODIFY_ABILITY = 52;
+    public const int ADD_PROGRESS = 60;
+    public const int REFRESH_SIGN_TIME = 61;
+    public const int CUMULATIVE_SIGN = 62;
+    public const int CONTINUE_SIGN = 63;
+    public const int CONSUME_DIAMOND = 101;
+    public const int ADD_DIAMOND = 102;
+    public const int MIGRATION_ZORVIK_TO_MAINNET = 105;
+    public const int REFRESH_QUEST = 119;
+    public const int ACCEPT_ACHIEVEMENT = 123;
+    public const int SUBMIT_ACHIEVEMENT = 124;
+    public const int COMPLETE_ACHIEVEMENT = 125;
+    public const int ADD_ZORVIK = 150;
+    public const int SET_ACTIVITY = 160;
+    public const int DEL_MINER = 200;
+    public const int ADD_MINER = 201;
+    public const int LEVELUP_MINER = 202;
+    public const int REFRESH_MINER_CFORCE = 203;
+    public const int REFRESH_MINER_STRENGTH = 204;
+    public const int REFRESH_MINER_DURABILITY = 205;
+    public const int UNUSE_MINER = 206;
+    public const int MORTGAGE_MINER = 207;
+    public const int UNMORTGAGE_MINER = 208;
+    public const int ADD_PIT = 211;
+    public const int DEL_PIT = 212;
+    public const int REFRESH_PIT_CFORCE = 213;
+    public const int CLEARING_YIELD = 214;
+    public const int SEND_CUSTOM_MAIL = 232;
+    public const int DEL_MAIL = 234;
+    public const int ADD_MAIL = 235;
+    public const int READ_MAIL = 236;
+    public const int AWARD_MAIL = 237;
+    public const int ADD_TRAMCAR = 240;
+    public const int DEPART_TRAMCAR = 241;
+    public const int REFRESH_TRAMCAR_STATUS = 243;
+    public const int REFRESH_TECHNOLOGY_STATUS = 244;
+}
