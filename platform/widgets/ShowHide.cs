@@ -11,7 +11,6 @@ public sealed class ShowHide : Widget, IChangesLook
     private const float SmallestScale = 0.86f;
 
     private float? _progress;
-    private bool _playing;
 
     public event Action? InAnimationsStarted;
 
@@ -24,9 +23,12 @@ public sealed class ShowHide : Widget, IChangesLook
 
     public float OutSeconds { get; set; } = 0.12f;
 
+    /// <summary>Comes in afresh whenever its object is made active.</summary>
+    public bool ShowOnEnable { get; set; }
+
     public bool IsShown { get; private set; } = true;
 
-    public bool IsAnimating => _playing;
+    public bool IsAnimating { get; private set; }
 
     public void Show(bool instant = false)
     {
@@ -44,9 +46,17 @@ public sealed class ShowHide : Widget, IChangesLook
         look.TakesTaps &= IsShown;
     }
 
+    protected override void OnEnable()
+    {
+        if (!ShowOnEnable)
+            return;
+        _progress = null;
+        Show();
+    }
+
     protected override void OnUpdate()
     {
-        if (_playing && _progress is { } progress)
+        if (IsAnimating && _progress is { } progress)
             MoveTo(progress + Clock.FrameDuration / (IsShown ? InSeconds : -OutSeconds));
     }
 
@@ -60,10 +70,10 @@ public sealed class ShowHide : Widget, IChangesLook
     private void MoveTo(float progress)
     {
         _progress = progress = Math.Clamp(progress, 0, 1);
-        _playing = progress != (IsShown ? 1 : 0);
+        IsAnimating = progress != (IsShown ? 1 : 0);
         var ease = IsShown ? Ease.OutBack : Ease.OutQuad;
         Body?.LocalScale = new Vector3(float.Lerp(SmallestScale, 1, ease.Apply(progress)));
-        if (!_playing && !IsShown)
+        if (!IsAnimating && !IsShown)
             OutAnimationsFinished?.Invoke();
     }
 }
