@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tessaro.Platform;
 
 /// <summary>
@@ -47,7 +49,7 @@ public sealed class HttpRequest
     public static HttpRequest Get(string url, TimeSpan? connectTimeout = null, TimeSpan? silenceTimeout = null) =>
         new((request, stop) => request.FetchAsync(
             WebAddress.Parse(url) ?? throw new UriFormatException(WebAddress.Refusal(url)),
-            connectTimeout ?? Transport.ConnectTimeout,
+            Transport.NewHandler(connectTimeout ?? Transport.ConnectTimeout),
             silenceTimeout ?? DefaultSilenceTimeout,
             stop));
 
@@ -70,6 +72,10 @@ public sealed class HttpRequest
         _abort.Cancel();
     }
 
+    /// <summary>For an address that has passed <see cref="WebAddress"/>, with cookies sent and kept.</summary>
+    internal static HttpRequest Get(Uri address, CookieContainer cookies) => new((request, stop) => request.FetchAsync(
+        address, Transport.NewHandler(Transport.ConnectTimeout, cookies), DefaultSilenceTimeout, stop));
+
     private static HttpRequestState StateAfter(Exception error) => error switch
     {
         OperationCanceledException { InnerException: TimeoutException } => HttpRequestState.ConnectionTimedOut,
@@ -84,11 +90,11 @@ public sealed class HttpRequest
     }
 
     private async Task<HttpResponse> FetchAsync(
-        Uri address, TimeSpan connectTimeout, TimeSpan silenceTimeout, CancellationToken stop)
+        Uri address, SocketsHttpHandler handler, TimeSpan silenceTimeout, CancellationToken stop)
     {
-        using var client = new HttpMessageInvoker(Transport.NewHandler(connectTimeout));
+        using var client = new HttpMessageInvoker(handler);
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(stop);
-        silence.CancelAfter(connectTimeout + silenceTimeout);
+        silence.CancelAfter(handler.ConnectTimeout + silenceTimeout);
         using var answer = await client.SendAsync(new HttpRequestMessage(HttpMethod.Get, address), silence.Token);
 
         var announced = answer.Content.Headers.ContentLength ?? 0;

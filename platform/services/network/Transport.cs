@@ -10,12 +10,12 @@ internal static class Transport
 
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
-    public static SocketsHttpHandler NewHandler(TimeSpan connectTimeout) => new()
+    public static SocketsHttpHandler NewHandler(TimeSpan connectTimeout, CookieContainer? cookies = null) => new()
     {
         ConnectTimeout = connectTimeout,
         Proxy = new ProxyExceptLoopback(HttpClient.DefaultProxy),
         AutomaticDecompression = DecompressionMethods.All,
-        UseCookies = false,
+        CookieContainer = cookies ?? new CookieContainer(),
     };
 
     public static void RefuseOversized(long bytes)
