@@ -24,6 +24,9 @@ internal sealed class Paragraph
             Glyphs[i] = new(characters[i].Character, ids[i], widths[i] / MeasuringSize + spacing, characters[i].Color);
     }
 
+    /// <summary>For glyphs gathered from several texts.</summary>
+    public Paragraph(Glyph[] glyphs) => Glyphs = glyphs;
+
     public Glyph[] Glyphs { get; }
 
     public List<Line> Break(float width)

@@ -7,7 +7,7 @@ namespace Tessaro.Platform;
 internal sealed class TextBlock : IDisposable
 {
     // Chinese glyphs fill an em square whose middle lies this far above the baseline.
-    private const float MiddleAboveBaseline = 0.38f;
+    public const float MiddleAboveBaseline = 0.38f;
 
     private readonly Paragraph _paragraph;
     private readonly List<Paragraph.Line> _lines;

@@ -1,0 +1,19 @@
+namespace Tessaro.Platform;
+
+/// <summary>What the player may type into a field. Numbers have no sign.</summary>
+public enum ContentType
+{
+    Standard,
+    IntegerNumber,
+    DecimalNumber,
+
+    /// <summary>Any text, masked whatever the <see cref="InputType"/>.</summary>
+    Password,
+}
+
+/// <summary>How a field shows its text.</summary>
+public enum InputType
+{
+    Standard,
+    Password,
+}
