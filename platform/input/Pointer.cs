@@ -14,6 +14,8 @@ internal sealed class Pointer
     private IDragHandler? _dragged;
     private (Vector2 At, SceneObject? On)? _press;
 
+    public static bool IsDrag(Vector2 travel) => travel.Length() > DragThreshold * Screen.Size.Y;
+
     public bool Move(Vector2 position)
     {
         var from = _position ?? position;
@@ -22,7 +24,7 @@ internal sealed class Pointer
             return hit is not null;
 
         var travel = position - press.At;
-        if (_dragged is null && travel.Length() > DragThreshold * Screen.Size.Y)
+        if (_dragged is null && IsDrag(travel))
         {
             from = press.At;
             _dragged = Nearest<IDragHandler, Vector2>(press.On, travel, static (drag, by) => drag.WantsDrag(by));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Tessaro.Platform;
 
@@ -14,6 +15,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Yellow => new(1, 0.9215686f, 0.0156863f);
 
     public static Color Clear => default;
+
+    internal Vector3 Rgb => new(R, G, B);
+
+    internal Vector4 Rgba => new(R, G, B, A);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

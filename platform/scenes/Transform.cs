@@ -40,6 +40,12 @@ public class Transform : Component
         }
     }
 
+    internal Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     /// <summary>The rotation of angles in degrees, applied about z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
@@ -97,9 +103,7 @@ public class Transform : Component
             return;
         var parentToWorld = Parent?.LocalToWorld ?? Matrix4x4.Identity;
         Measure();
-        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.Translation = LocalPosition;
-        _localToWorld = local * parentToWorld;
+        _localToWorld = LocalToParent * parentToWorld;
         _stale = false;
     }
 

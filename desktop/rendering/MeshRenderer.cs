@@ -1,0 +1,96 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using Tessaro.Platform;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws meshes with the one lit shader, into whichever framebuffer is bound.</summary>
+internal sealed class MeshRenderer(GL gl)
+{
+    private const int MaxLamps = 16;
+
+    private readonly ShaderProgram _program = new(gl, "lit");
+    private readonly ShadowMap _shadows = new(gl);
+    private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _scenery = (new(gl), new(gl));
+    private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _moving = (new(gl), new(gl));
+
+    /// <summary>Sets all the state that drawing relies on, since the widgets' canvas leaves it anyhow.</summary>
+    public void TakeOver()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    public void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Keeps the scenery for <see cref="DrawScenery"/> and draws its shadows. Changes the framebuffer.</summary>
+    public void LoadScenery(DrawList scenery, in Lighting lighting)
+    {
+        _scenery.Opaque.Upload(scenery.Opaque);
+        _scenery.Translucent.Upload(scenery.Translucent);
+        _shadows.Draw(_scenery.Opaque, lighting.ShadowProjection);
+    }
+
+    /// <summary>Sets how the following draws are seen and lit. More shadow taps make softer edges.</summary>
+    public void Aim(in Viewpoint view, in Lighting lighting, List<LampLight> lamps, int shadowTaps)
+    {
+        int count = Math.Min(lamps.Count, MaxLamps);
+        Span<Vector4> places = stackalloc Vector4[count], colors = stackalloc Vector4[count];
+        for (var i = 0; i < count; i++)
+            (places[i], colors[i]) = (new Vector4(lamps[i].Position, lamps[i].Range), new Vector4(lamps[i].Color, 1));
+
+        _shadows.Bind();
+        _program.Use();
+        _program.Set("viewProjection", view.ViewProjection);
+        _program.Set("eye", view.Eye);
+        _program.Set("toSun", lighting.ToSun);
+        _program.Set("sunColor", lighting.Sunlight);
+        _program.Set("ambient", lighting.Ambient);
+        _program.Set("bounce", lighting.Bounce);
+        _program.Set("fogColor", lighting.Fog);
+        _program.Set("fogRange", lighting.FogRange);
+        _program.Set("shadowProjection", lighting.ShadowProjection);
+        _program.Set("shadowTaps", shadowTaps);
+        _program.Set("lampCount", count);
+        _program.Set("lampPlaces", places);
+        _program.Set("lampColors", colors);
+    }
+
+    public void DrawScenery() => Draw(_scenery.Opaque, _scenery.Translucent);
+
+    public void Draw(DrawList list)
+    {
+        _moving.Opaque.Upload(list.Opaque);
+        _moving.Translucent.Upload(list.Translucent);
+        Draw(_moving.Opaque, _moving.Translucent);
+    }
+
+    private void Draw(MeshBuffer opaque, MeshBuffer translucent)
+    {
+        opaque.Draw();
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        translucent.Draw();
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+}

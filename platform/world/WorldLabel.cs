@@ -1,0 +1,58 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tessaro.Platform;
+
+/// <summary>One outlined line of text centred on a place in the world. It faces the viewer and nothing hides it.</summary>
+public sealed class WorldLabel : Component
+{
+    private const float FontSize = 32;
+    private const float OutlineWidth = 7;
+    private const float MiddleAboveBaseline = 0.38f * FontSize;
+
+    private static readonly SKPaint Shared = new()
+    {
+        IsAntialias = true,
+        StrokeWidth = OutlineWidth,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private (string Text, SKTextBlob? Blob) _set = ("", null);
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of a character in the world's units.</summary>
+    public float Size { get; set; } = 0.4f;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = new(0.22f, 0.13f, 0.07f);
+
+    internal void Paint(SKCanvas canvas, Vector2 pixel, float pixelsPerUnit)
+    {
+        if (_set.Text != Text)
+        {
+            var font = Fonts.Get(FontSize, bold: true);
+            _set.Blob?.Dispose();
+            _set = (Text, SKTextBlob.Create(Text, font, new SKPoint(-font.MeasureText(Text) / 2, MiddleAboveBaseline)));
+        }
+
+        if (_set.Blob is not { } blob)
+            return;
+
+        canvas.Save();
+        canvas.Translate(pixel.X, pixel.Y);
+        canvas.Scale(Size * pixelsPerUnit / FontSize);
+        Draw(SKPaintStyle.Stroke, OutlineColor);
+        Draw(SKPaintStyle.Fill, Color);
+        canvas.Restore();
+
+        void Draw(SKPaintStyle style, Color color)
+        {
+            (Shared.Style, Shared.ColorF) = (style, new SKColorF(color.R, color.G, color.B, color.A));
+            canvas.DrawText(blob, 0, 0, Shared);
+        }
+    }
+
+    protected override void OnDestroy() => _set.Blob?.Dispose();
+}
