@@ -32,7 +32,7 @@ public sealed partial class InputField
 
     public Color SelectionColor { get; set; } = Color.Yellow;
 
-    /// <summary>What the player sees: the text with any unfinished composition at the caret, masked if need be.</summary>
+    /// <summary>What the player sees: the text with any composition at the caret, masked if need be.</summary>
     public string Shown => Line.Shown;
 
     public SKRect CaretArea => Rectangle.ToWindow.MapRect(Span(ShownCaret, ShownCaret) with { Size = CaretSize });
