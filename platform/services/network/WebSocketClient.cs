@@ -4,13 +4,14 @@ using System.Threading.Channels;
 namespace Tessaro.Platform;
 
 /// <summary>
-/// One WebSocket connection. Its events arrive on the main thread and in order, and it ends with exactly one of
-/// <see cref="Closed"/> and <see cref="Failed"/>. Text messages are dropped.
+/// One WebSocket connection. Its events arrive on the main thread and in order; unless it is closed from here, it
+/// ends with exactly one of <see cref="Closed"/> and <see cref="Failed"/>. Text messages are dropped.
 /// </summary>
 public sealed class WebSocketClient(string address)
 {
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>();
-    private readonly CancellationToken _lifetime = Background.Lifetime;
+    private readonly CancellationTokenSource _lifetime =
+        CancellationTokenSource.CreateLinkedTokenSource(Background.Lifetime);
     private Task? _connection;
 
     public event Action? Opened;
@@ -43,6 +44,13 @@ public sealed class WebSocketClient(string address)
         _outbox.Writer.TryWrite(data);
     }
 
+    /// <summary>Drops the connection, or the attempt to make it. No event follows, not even one under way.</summary>
+    public void Close()
+    {
+        IsOpen = false;
+        _lifetime.Cancel();
+    }
+
     private async Task RunAsync()
     {
         using var socket = new ClientWebSocket();
@@ -58,7 +66,7 @@ public sealed class WebSocketClient(string address)
             Report(isOpen: false, () => Closed?.Invoke((ushort)code, message));
 
             // A courtesy: the server may be gone already.
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _lifetime)
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _lifetime.Token)
                 .WaitAsync(ConnectTimeout).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         catch (Exception error)
@@ -80,7 +88,7 @@ public sealed class WebSocketClient(string address)
         var target = new Uri(address);
         using var invoker = new HttpMessageInvoker(
             new ResponseWatcher(response => OpeningResponse = HttpResponse.From(response, target, [])));
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_lifetime);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
         deadline.CancelAfter(ConnectTimeout);
         try
         {
@@ -96,8 +104,8 @@ public sealed class WebSocketClient(string address)
     {
         try
         {
-            await foreach (var data in _outbox.Reader.ReadAllAsync(_lifetime))
-                await socket.SendAsync(data, WebSocketMessageType.Binary, endOfMessage: true, _lifetime);
+            await foreach (var data in _outbox.Reader.ReadAllAsync(_lifetime.Token))
+                await socket.SendAsync(data, WebSocketMessageType.Binary, endOfMessage: true, _lifetime.Token);
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException
                                           or ObjectDisposedException)
@@ -110,7 +118,7 @@ public sealed class WebSocketClient(string address)
     {
         var chunk = new byte[Transport.ChunkBytes];
         using var message = new MemoryStream();
-        while (await socket.ReceiveAsync(chunk, _lifetime) is { MessageType: not WebSocketMessageType.Close } part)
+        while (await socket.ReceiveAsync(chunk, _lifetime.Token) is { MessageType: not WebSocketMessageType.Close } part)
         {
             Transport.RefuseOversized(message.Length + part.Count);
             message.Write(chunk, 0, part.Count);
@@ -130,7 +138,7 @@ public sealed class WebSocketClient(string address)
             IsOpen = isOpen;
             raise();
         },
-        _lifetime);
+        _lifetime.Token);
 
     /// <summary>The library's own record of the opening response lacks the status message.</summary>
     private sealed class ResponseWatcher(Action<HttpResponseMessage> seen)
