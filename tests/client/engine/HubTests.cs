@@ -1,0 +1,60 @@
+using Corvane.Construct.Data;
+using Tessaro.Client.Global;
+using Tessaro.Platform;
+
+namespace Tessaro.Client.Tests;
+
+public class HubTests : ClientTest
+{
+    [Fact]
+    public void A_singleton_outlives_copies_and_is_created_anew_once_destroyed()
+    {
+        var first = Counter.Instance;
+        var copy = Place("<Counter />");
+        Step();
+
+        Assert.Same(first, Counter.Instance);
+        Assert.Equal("[USingleton][Counter]", first.Logger?.Name);
+        Assert.Equal((1, 0, false), (first.Starts, copy.Get<Counter>()?.Starts, copy.Exists));
+
+        first.Owner.DestroyImmediate();
+        Assert.NotSame(first, Counter.Instance);
+    }
+
+    [Fact]
+    public void Handlers_run_once_each_in_order_until_one_fails()
+    {
+        List<string> calls = [];
+        UEngine.Instance.RegisterCallback(UEngineEvent.ToolTip, First);
+        UEngine.Instance.RegisterCallback(UEngineEvent.ToolTip, _ => calls.Add("second"));
+        UEngine.Instance.RegisterCallback(UEngineEvent.ToolTip, First);
+
+        Assert.Throws<FormatException>(() => UEngine.Instance.Callback(UEngineEvent.ToolTip, CDataList.Empty));
+        UEngine.Instance.Callback(UEngineEvent.Esc, CDataList.Empty);
+        UEngine.Instance.Callback(UEngineEvent.ToolTip, CDataList.New().Add("first"));
+
+        Assert.Equal(["first", "second"], calls);
+
+        void First(CDataList args) => calls.Add(args.Get<string>(0) ?? throw new FormatException());
+    }
+
+    [Fact]
+    public void Lines_below_the_level_are_dropped_and_only_arguments_fill_placeholders()
+    {
+        ULogAssert.Level = LogLevel.Warn;
+        ULogAssert.Info("dropped {0}", 1);
+        ULogAssert.GetLog("{odd}").Warn("kept {0}");
+        ULogAssert.Error("value={0}", 7.5);
+
+        Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7.5"], Lines);
+        Assert.Single(TakeErrors());
+        Assert.Same(ULogAssert.Log, ULogAssert.GetLog("Lumbrix"));
+    }
+
+    public sealed class Counter : USingleton<Counter>
+    {
+        public int Starts { get; private set; }
+
+        protected override void OnStart() => Starts++;
+    }
+}
