@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>The player's input: posted by the host, and handed to the widgets in order early in the next frame.</summary>
+/// <summary>The player's input: posted by the host, and handed to the widgets in order in the next frame.</summary>
 public static class Input
 {
     private static readonly Queue<InputEvent> Posted = [];
@@ -40,7 +40,7 @@ public static class Input
     /// <summary>The frontmost object that takes a tap at a window pixel; null where the world shows through.</summary>
     public static SceneObject? HitTest(Vector2 pixel) => HitTester.At(pixel);
 
-    /// <summary>Whether the player could get at a widget if nothing covered it: it runs, and its screen is shown.</summary>
+    /// <summary>Whether the player can get at a widget, unless it is covered: it runs, and its screen is shown.</summary>
     public static bool CanReach(Component widget) => widget.IsRunning && Look.Of(widget.Owner).IsReachable;
 
     internal static void Dispatch()

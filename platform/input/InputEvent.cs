@@ -7,7 +7,7 @@ public abstract record InputEvent;
 
 public sealed record PointerMoved(Vector2 Position) : InputEvent;
 
-/// <summary>The primary button went down; <paramref name="Clicks"/> is 2 for the second press of a double click.</summary>
+/// <summary>The primary button went down; <paramref name="Clicks"/> is 2 in a double click.</summary>
 public sealed record PointerPressed(Vector2 Position, int Clicks = 1, KeyModifiers Modifiers = default) : InputEvent;
 
 public sealed record PointerReleased(Vector2 Position) : InputEvent;

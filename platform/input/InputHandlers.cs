@@ -23,7 +23,7 @@ public interface IPointerHandler
 /// <summary>A widget that can be dragged. The innermost one that wants the drag gets it.</summary>
 public interface IDragHandler
 {
-    /// <summary>Asked once the pointer has moved a little, by <paramref name="travel"/>, from where it was pressed.</summary>
+    /// <summary>Asked once the pointer has travelled a little from where it was pressed.</summary>
     bool WantsDrag(Vector2 travel);
 
     void OnDrag(Vector2 from, Vector2 to);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Turns the pointer's events into hovers, taps and drags. Each method says whether widgets took the event.</summary>
+/// <summary>Turns pointer events into hovers, taps and drags, and says of each whether widgets took it.</summary>
 internal sealed class Pointer
 {
     // A hand that trembles less than this share of the window's height still taps.

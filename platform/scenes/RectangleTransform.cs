@@ -86,7 +86,7 @@ public sealed class RectangleTransform : Transform
         Resized();
     }
 
-    private void Resized()
+    internal void Resized()
     {
         Tell(Owner, static widget => widget.OnResized());
         foreach (var child in Owner.ChildSpan)

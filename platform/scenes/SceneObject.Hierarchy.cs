@@ -42,6 +42,7 @@ public sealed partial class SceneObject
         AttachTo(parent);
         if (keepWorldPlacement)
             Transform.PlaceInWorld(placement);
+        (Transform as RectangleTransform)?.Resized();
         RefreshActivity();
     }
 

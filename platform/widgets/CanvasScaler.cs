@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Scales the root canvas beside it so that the whole design area shows; the canvas grows on the other axis.</summary>
+/// <summary>Scales its root canvas so that the whole design area shows; the canvas grows on the other axis.</summary>
 public sealed class CanvasScaler : Widget
 {
     public Vector2 ReferenceSize { get; set; } = Screen.DesignSize;

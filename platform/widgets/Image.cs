@@ -41,7 +41,7 @@ public sealed class Image : Graphic
 
     protected internal override void Paint(in Brush brush)
     {
-        var area = KeepAspect && Sprite is not null ? brush.Bounds.AspectFit(new(Sprite.Width, Sprite.Height)) : brush.Bounds;
+        var area = KeepAspect && Sprite is not null ? brush.Bounds.AspectFit(new SKSize(Sprite.Size)) : brush.Bounds;
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
             return;
         if (FillAmount < 1)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tessaro.Platform;
 
-/// <summary>Where a rectangle is in the window. Under a root canvas the world is the window's pixels, with y up.</summary>
+/// <summary>Where a rectangle is in the window. Under a root canvas the world is in pixels, y up.</summary>
 public static class ScreenGeometry
 {
     extension(RectangleTransform rectangle)

@@ -89,7 +89,10 @@ public sealed class Text : Graphic
         }
 
         foreach (var (blob, tagged) in runs)
-            brush.Canvas.DrawText(blob, at.X, at.Y, brush.Fill(tagged is { } own ? own with { A = own.A * Color.A } : Color));
+        {
+            var color = tagged is { } own ? own with { A = own.A * Color.A } : Color;
+            brush.Canvas.DrawText(blob, at.X, at.Y, brush.Fill(color));
+        }
     }
 
     internal override void Arrange() => Rectangle.Size = Fit.Choose(TextSize, Rectangle.Size);

@@ -7,7 +7,7 @@ public static class WidgetTweens
         Tween.To(group, () => group.Alpha, alpha => group.Alpha = alpha, end, seconds);
 
     public static ValueTween TweenFade(this Graphic graphic, float end, float seconds) =>
-        Tween.To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color with { A = alpha }, end, seconds);
+        Tween.To(graphic, () => graphic.Color.A, a => graphic.Color = graphic.Color with { A = a }, end, seconds);
 
     public static ValueTween TweenFill(this Image image, float end, float seconds) =>
         Tween.To(image, () => image.FillAmount, amount => image.FillAmount = amount, end, seconds);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Shows and sets how far a scroll view has scrolled. It is there only while there is something to scroll.</summary>
+/// <summary>Shows and sets a scroll view's position. It is there only while there is something to scroll.</summary>
 public sealed class ScrollBar : Control, IDragHandler, IChangesLook
 {
     private const float ShortestHandle = 56;
@@ -10,7 +10,7 @@ public sealed class ScrollBar : Control, IDragHandler, IChangesLook
     private float _value;
     private float _grip;
 
-    /// <summary>Raised whenever code or the pointer sets the value, even to what it was: the content may have changed.</summary>
+    /// <summary>Raised whenever the value is set, even to what it was: the content may have changed.</summary>
     internal event Action<float>? Moved;
 
     public bool Vertical { get; set; } = true;

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Tessaro.Platform;
 
-/// <summary>A picture for widgets: pixels, or a drawing that is turned into pixels once for each size it is shown at.</summary>
+/// <summary>A picture for widgets: pixels, or a drawing that is rasterised once for each size it is shown at.</summary>
 public sealed class Texture
 {
     private const int LongestSide = 4096;
@@ -30,7 +30,7 @@ public sealed class Texture
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The rim that keeps its shape when an image is stretched; an SVG gives it as <c>data-slice</c>.</summary>
+    /// <summary>The rim that keeps its shape in a stretched image; an SVG gives it as <c>data-slice</c>.</summary>
     public Edges Slice { get; private init; }
 
     /// <summary>Decodes a PNG, JPEG or the like; null when the bytes hold no image, or an absurdly large one.</summary>
@@ -61,7 +61,7 @@ public sealed class Texture
         return new Texture(recorder.EndRecording()) { Slice = ReadSlice(reader.GetAttribute("data-slice")) };
     }
 
-    /// <summary>Pixels that are sharp when the picture is shown at <paramref name="scale"/> times its own size.</summary>
+    /// <summary>Pixels that are sharp with the picture at <paramref name="scale"/> times its own size.</summary>
     public SKImage ImageAt(float scale)
     {
         if (_pixels is not null)

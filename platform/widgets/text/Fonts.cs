@@ -19,7 +19,7 @@ public static class Fonts
 
     public static bool HasChinese => Get(32, bold: false).ContainsGlyph('矿');
 
-    /// <summary>A shared font whose advances scale exactly with its size. Callers neither change nor dispose it.</summary>
+    /// <summary>A shared font whose advances scale exactly with its size. Never change or dispose it.</summary>
     public static SKFont Get(float size, bool bold) => Sized.GetOrAdd((size, bold), static key =>
         new SKFont((key.Bold ? Bold : Regular).Value, key.Size)
         {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tessaro.Platform;
 
-/// <summary>Where a line may end: after spaces and around Chinese characters, but never stranding punctuation.</summary>
+/// <summary>Where a line may end: after spaces and around Chinese characters, stranding no punctuation.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、；：？！）》」』】〉”’…—～％,.;:?!)]}%";
