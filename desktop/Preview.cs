@@ -89,7 +89,7 @@ internal static class Preview
         if (Resources.Load(path) is not SceneObject template)
             throw new StartupException($"There is no template \"{path}\".");
 
-        if (template.Get<Canvas>() is not null || template.GetInChildren<Camera>() is not null)
+        if (template.Get<CanvasScaler>() is not null || template.GetInChildren<Camera>() is not null)
         {
             template.Copy();
             return;
