@@ -1,0 +1,84 @@
+using System.Globalization;
+using Corvane.Construct.Data;
+
+namespace Corvane.Construct.Tests.Data;
+
+public class CDataListTests
+{
+    [Fact]
+    public void A_cell_reads_and_changes_only_as_its_own_kind()
+    {
+        var list = CDataList.New().Add(2018).Add(LogLevel.Error).Add<object>("text");
+        list.Set(0, 7L);
+        list.Set(3, 7);
+
+        Assert.Equal([2018, 0, 0], list.ToList<int>());
+        Assert.Equal((0, 0L, 0), (list.Get<int>(-1), list.Get<long>(0), list.Get<byte>(1)));
+        Assert.Null(list.Get<string>(2));
+    }
+
+    [Fact]
+    public void An_untyped_write_of_another_kind_is_refused()
+    {
+        CData number = CData.Create(5L), level = new CData<LogLevel>(), text = CData.Create("text");
+        Assert.Throws<InvalidCastException>(() => number.Value = 6);
+        Assert.Throws<NullReferenceException>(() => number.Value = null);
+        Assert.Throws<InvalidCastException>(() => text.Value = 6);
+        level.Value = (byte)3;
+        text.Value = null;
+        Assert.Equal([5L, LogLevel.Error, null], [number.Value, level.Value, text.Value]);
+    }
+
+    [Fact]
+    public void Copies_share_their_cells_but_not_their_length()
+    {
+        var list = CDataList.New().Add(1).Add(2);
+        var (copy, range) = (list.Copy(), list.GetRange(1, 1));
+        list.Append(list).Set(3, 9);
+
+        Assert.Equal([1, 9, 1, 9], list.ToList<int>());
+        Assert.Equal([1, 9], copy.ToList<int>());
+        Assert.Equal([9], range.ToList<int>());
+        Assert.Equal([1, 9, 1], list.GetObjArray(1));
+        Assert.Same(range, new CDataList([copy, range]).Get<CDataList>(1));
+    }
+
+    [Fact]
+    public void A_range_past_the_end_is_the_shared_empty_list_which_stays_empty()
+    {
+        var list = CDataList.New().Add(1);
+        Assert.Same(CDataList.Empty, list.GetRange(1, 0));
+        Assert.NotSame(CDataList.Empty, list.GetRange(0, 0));
+        Assert.ThrowsAny<ArgumentException>(() => list.GetRange(0, 2));
+        Assert.ThrowsAny<ArgumentException>(() => list.GetObjArray(2));
+
+        Assert.Throws<InvalidOperationException>(() => CDataList.Empty.Add(1));
+        Assert.Throws<InvalidOperationException>(() => CDataList.Empty.Append(list));
+        Assert.Equal(0, CDataList.Empty.Append(CDataList.New()).Count);
+    }
+
+    [Fact]
+    public void The_text_form_is_the_same_under_every_locale()
+    {
+        var list = CDataList.New().Add(true).Add(1f / 3).Add(1.50m).Add<string>(null).Add(CDataList.Empty)
+            .Add(new CVector3(12345678, 0, -0.5f));
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        var text = list.ToString();
+        CultureInfo.CurrentCulture = before;
+
+        Assert.Equal(
+            "{List (0:True)  (1:0.3333333)  (2:1.50)  (3:)  (4:{List})  (5:{X:1.234568E+07 Y:0 Z:-0.5}) }", text);
+        Assert.Equal("", list.String(6));
+    }
+
+    [Fact]
+    public void A_map_keeps_the_first_cell_of_each_exact_key()
+    {
+        var map = new CDataMap();
+        map.Add("id", 1);
+        map.Add("id", 2);
+        map.AddItem("none", null);
+        Assert.Equal((1, 1, 0, 0L), (map.Count, map.Get<int>("id"), map.Get<int>("ID"), map.Get<long>("id")));
+    }
+}
