@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Velmora.Bench;
+
+/// <summary>Times pieces of work in turns, so that the changing load of a busy machine falls on all alike.</summary>
+internal static class Measure
+{
+    private const int WarmUpRounds = 10;
+    private const int Rounds = 31;
+    private static readonly TimeSpan Turn = TimeSpan.FromMilliseconds(60);
+
+    /// <summary>The median time of one call of each piece of work, with the garbage collections it causes.</summary>
+    public static double[] Milliseconds(params Action[] work)
+    {
+        var rounds = new double[WarmUpRounds + Rounds][];
+        foreach (ref var round in rounds.AsSpan())
+            round = Array.ConvertAll(work, TakeTurn);
+
+        return [.. work.Select((_, i) => rounds.Skip(WarmUpRounds).Select(r => r[i]).Order().ElementAt(Rounds / 2))];
+    }
+
+    /// <summary>What one call allocates on this thread, after a first call has warmed it up.</summary>
+    public static long Bytes(Action work)
+    {
+        work();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static double TakeTurn(Action work)
+    {
+        GC.Collect();
+        var clock = Stopwatch.StartNew();
+        var calls = 0;
+        for (; calls == 0 || clock.Elapsed < Turn; calls++)
+            work();
+        return clock.Elapsed.TotalMilliseconds / calls;
+    }
+}
