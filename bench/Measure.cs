@@ -12,11 +12,8 @@ internal static class Measure
     /// <summary>The median time of one call of each piece of work, with the garbage collections it causes.</summary>
     public static double[] Milliseconds(params Action[] work)
     {
-        var rounds = new double[WarmUpRounds + Rounds][];
-        foreach (ref var round in rounds.AsSpan())
-            round = Array.ConvertAll(work, TakeTurn);
-
-        return [.. work.Select((_, i) => rounds.Skip(WarmUpRounds).Select(r => r[i]).Order().ElementAt(Rounds / 2))];
+        var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Array.ConvertAll(work, TakeTurn)).ToList();
+        return [.. work.Select((_, i) => rounds[WarmUpRounds..].Select(r => r[i]).Order().ElementAt(Rounds / 2))];
     }
 
     /// <summary>What one call allocates on this thread, after a first call has warmed it up.</summary>
@@ -33,7 +30,7 @@ internal static class Measure
         GC.Collect();
         var clock = Stopwatch.StartNew();
         var calls = 0;
-        for (; calls == 0 || clock.Elapsed < Turn; calls++)
+        for (; clock.Elapsed < Turn || calls == 0; calls++)
             work();
         return clock.Elapsed.TotalMilliseconds / calls;
     }

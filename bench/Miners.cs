@@ -20,7 +20,7 @@ internal static class Miners
         var miner = new CObject { Type = "miner", Cuid = cuid };
         foreach (var name in new[] { Level, "entry", "strength", "max_strength", "durability", "cforce", "status" })
             miner.CreateField(name, random.Next(1, 5000));
-        miner.CreateField("name", "老矿工");
+        miner.CreateField("rnd_name", "老矿工");
         miner.CreateField("exp", random.NextInt64(1_000_000));
         miner.CreateField("working", true);
         miner.CreateField("output", random.Next() / 10000m);

@@ -7,7 +7,7 @@ namespace Corvane.Construct.System;
 /// <summary>The kernel's object store. It raises no events, and empties every object that leaves it.</summary>
 public sealed class CObjectSystem(IKernel kernel)
 {
-    private readonly Dictionary<Cuid, CObject> _ObjectDic = new(CuidComparer.Instance);
+    private readonly SlotMap<Cuid, CObject> _ObjectDic = new(CuidComparer.Instance);
     private readonly IKernel _Kernel = kernel;
 
     // The last object found: a message and the handlers that it wakes mostly touch one object many times.
@@ -16,11 +16,11 @@ public sealed class CObjectSystem(IKernel kernel)
     public CObject? Get(Cuid cuid)
     {
         if (!IsCached(cuid))
-            _ObjectDic.TryGetValue(cuid, out _Object);
+            _Object = _ObjectDic.Get(cuid);
         return _Object;
     }
 
-    public bool Find(Cuid cuid) => IsCached(cuid) || _ObjectDic.ContainsKey(cuid);
+    public bool Find(Cuid cuid) => IsCached(cuid) || _ObjectDic.Get(cuid) is not null;
 
     /// <summary>An object already stored under the same identifier stays.</summary>
     public void Add(CObject? o)
@@ -56,7 +56,7 @@ public sealed class CObjectSystem(IKernel kernel)
 
     public bool Remove(Cuid cuid)
     {
-        if (!_ObjectDic.Remove(cuid, out var o))
+        if (_ObjectDic.Remove(cuid) is not { } o)
             return false;
 
         o.Clear();

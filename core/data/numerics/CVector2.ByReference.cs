@@ -55,14 +55,17 @@ public partial struct CVector2
         result = SmoothStep(value1, value2, amount);
 
     public static void Barycentric(
-        ref CVector2 value1, ref CVector2 value2, ref CVector2 value3, float amount1, float amount2, out CVector2 result) =>
+        ref CVector2 value1, ref CVector2 value2, ref CVector2 value3, float amount1, float amount2,
+        out CVector2 result) =>
         result = Barycentric(value1, value2, value3, amount1, amount2);
 
     public static void CatmullRom(
-        ref CVector2 value1, ref CVector2 value2, ref CVector2 value3, ref CVector2 value4, float amount, out CVector2 result) =>
+        ref CVector2 value1, ref CVector2 value2, ref CVector2 value3, ref CVector2 value4, float amount,
+        out CVector2 result) =>
         result = CatmullRom(value1, value2, value3, value4, amount);
 
     public static void Hermite(
-        ref CVector2 value1, ref CVector2 tangent1, ref CVector2 value2, ref CVector2 tangent2, float amount, out CVector2 result) =>
+        ref CVector2 value1, ref CVector2 tangent1, ref CVector2 value2, ref CVector2 tangent2, float amount,
+        out CVector2 result) =>
         result = Hermite(value1, tangent1, value2, tangent2, amount);
 }

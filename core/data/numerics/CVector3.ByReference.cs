@@ -58,14 +58,17 @@ public partial struct CVector3
         result = SmoothStep(value1, value2, amount);
 
     public static void Barycentric(
-        ref CVector3 value1, ref CVector3 value2, ref CVector3 value3, float amount1, float amount2, out CVector3 result) =>
+        ref CVector3 value1, ref CVector3 value2, ref CVector3 value3, float amount1, float amount2,
+        out CVector3 result) =>
         result = Barycentric(value1, value2, value3, amount1, amount2);
 
     public static void CatmullRom(
-        ref CVector3 value1, ref CVector3 value2, ref CVector3 value3, ref CVector3 value4, float amount, out CVector3 result) =>
+        ref CVector3 value1, ref CVector3 value2, ref CVector3 value3, ref CVector3 value4, float amount,
+        out CVector3 result) =>
         result = CatmullRom(value1, value2, value3, value4, amount);
 
     public static void Hermite(
-        ref CVector3 value1, ref CVector3 tangent1, ref CVector3 value2, ref CVector3 tangent2, float amount, out CVector3 result) =>
+        ref CVector3 value1, ref CVector3 tangent1, ref CVector3 value2, ref CVector3 tangent2, float amount,
+        out CVector3 result) =>
         result = Hermite(value1, tangent1, value2, tangent2, amount);
 }
