@@ -42,12 +42,7 @@ public sealed class WebServer : IDisposable
     /// <summary>From now on the port refuses connections.</summary>
     public void Stop() => Task.Run(() => _app.StopAsync()).Wait();
 
-    public void Dispose()
-    {
-        foreach (var peer in _peers)
-            peer.Cut();
-        Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
-    }
+    public void Dispose() => Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
 
     private async Task AnswerAsync(HttpContext context)
     {
