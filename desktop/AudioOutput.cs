@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>Feeds the mixer to the default audio device, on SDL's own thread. Without a device there is silence.</summary>
+/// <summary>Feeds the mixer to the default audio device, on SDL's own thread. No device means silence.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockSamples = 512 * AudioMixer.Channels;

@@ -39,8 +39,10 @@ internal sealed class EventPump(SdlWindow window)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT)
                 CloseRequested = true;
-            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
-                LostFocus = next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                LostFocus = true;
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+                LostFocus = false;
             else if (Translate(next) is { } input)
                 Input.Post(input);
         }

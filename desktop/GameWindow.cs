@@ -6,7 +6,7 @@ using Tessaro.Platform;
 
 namespace Velmora.Desktop;
 
-/// <summary>The window that hosts the runtime: it feeds it input and time, and shows and plays what comes of it.</summary>
+/// <summary>The window that hosts the runtime: it gives it input and time, and shows and plays the outcome.</summary>
 /// <remarks>There is one at a time, and all its members belong to the thread that made it.</remarks>
 public sealed class GameWindow : IDisposable
 {

@@ -6,7 +6,7 @@ using Size = System.Drawing.Size;
 
 namespace Velmora.Desktop;
 
-/// <summary>Shows screens, scenes and models by their resource paths, without the game, for whoever writes them.</summary>
+/// <summary>Shows screens, scenes and models by resource path, without the game, for whoever writes them.</summary>
 internal static class Preview
 {
     private const float FrameDuration = 1f / 60;

@@ -62,7 +62,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+            var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+            return TimeSpan.FromSeconds(1 / rate);
         }
     }
 

@@ -4,7 +4,7 @@ using Tessaro.Platform;
 
 namespace Velmora.Desktop;
 
-/// <summary>Draws a whole frame into the current OpenGL context: the world, its labels, and the widgets on top.</summary>
+/// <summary>Draws a frame into the current OpenGL context: the world, its labels, and the widgets on top.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;

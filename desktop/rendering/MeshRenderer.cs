@@ -42,7 +42,7 @@ internal sealed class MeshRenderer(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Keeps the scenery for <see cref="DrawScenery"/> and draws its shadows. Changes the framebuffer.</summary>
+    /// <summary>Keeps the scenery for <see cref="DrawScenery"/> and draws its shadows. Rebinds the target.</summary>
     public void LoadScenery(DrawList scenery, in Lighting lighting)
     {
         _scenery.Opaque.Upload(scenery.Opaque);

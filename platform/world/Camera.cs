@@ -24,15 +24,16 @@ public sealed class Camera : Component
         get
         {
             var room = Screen.Size / Screen.DesignSize;
-            var spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) / Screen.DesignSize.Y;
-            return new Viewpoint(Transform.Position, Transform.Rotation, spread * Screen.Size / Math.Min(room.X, room.Y));
+            var extent = Screen.Size / Math.Min(room.X, room.Y) / Screen.DesignSize.Y;
+            var spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * extent;
+            return new Viewpoint(Transform.Position, Transform.Rotation, spread);
         }
     }
 
     /// <inheritdoc cref="Viewpoint.ToViewport"/>
     public Vector3 WorldToViewport(Vector3 point) => Viewpoint.ToViewport(point);
 
-    /// <summary>The pixel at which a point is seen and the pixels that one unit covers there; null behind the eye.</summary>
+    /// <summary>Where a point is seen and how many pixels one unit covers there; null behind the eye.</summary>
     public (Vector2 Pixel, float PixelsPerUnit)? Project(Vector3 point)
     {
         var view = Viewpoint;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>All that some scene objects show, gathered in world space: their shapes as two meshes, and their lights.</summary>
+/// <summary>What some scene objects show, gathered in world space: their shapes as two meshes, and lights.</summary>
 public sealed class DrawList
 {
     public Mesh Opaque { get; } = new();
@@ -30,7 +30,8 @@ public sealed class DrawList
         Sun = null;
     }
 
-    internal void Add(SceneObject subject) => Add(subject, subject.Transform.Parent?.LocalToWorld ?? Matrix4x4.Identity);
+    internal void Add(SceneObject subject) =>
+        Add(subject, subject.Transform.Parent?.LocalToWorld ?? Matrix4x4.Identity);
 
     internal void Add(SceneObject subject, in Matrix4x4 parentToWorld)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tessaro.Platform;
 
-/// <summary>Shows its own copy of a model, apart from any scene and framed to fit. It is drawn anew every frame.</summary>
+/// <summary>Shows its own copy of a model, apart from any scene, framed to fit and drawn anew every frame.</summary>
 public sealed class ModelView : Graphic
 {
     private const float Tilt = 12;
@@ -94,7 +94,7 @@ public sealed class ModelView : Graphic
         return new Viewpoint(eye, rotation, new Vector2(spread * aspect, spread));
     }
 
-    /// <summary>In the eye's axes. The model's own axis stays in the middle, whatever it holds out to one side.</summary>
+    /// <summary>In the eye's axes. The model's own axis stays in the middle, whatever it holds out.</summary>
     private (Vector3 Center, Vector2 HalfSize, float Distance) Measure(Quaternion rotation)
     {
         var toEye = Quaternion.Inverse(rotation);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Lets the player drag the ground under the camera beside it and zoom with the wheel, while enabled.</summary>
+/// <summary>While enabled, lets the player drag the ground under its camera and zoom with the wheel.</summary>
 public sealed class TouchCamera : Component
 {
     private const float ZoomPerNotch = 1.12f;

@@ -11,7 +11,7 @@ public static class World
     /// <summary>All that never moves. It stays the same object until it has to be drawn anew.</summary>
     public static DrawList Scenery => _scenery ??= GatherScenery();
 
-    /// <summary>Everything else, as of the last <see cref="Gather"/>, with the scenery's lamps before its own.</summary>
+    /// <summary>Everything else, as of the last <see cref="Gather"/>, lit by the scenery's lamps too.</summary>
     public static DrawList Moving { get; } = new() { LeavesOut = static subject => subject.Get<Scenery>() is not null };
 
     public static Lighting Lighting => (Scenery.Sun ?? Moving.Sun)?.Lighting ?? Lighting.Studio;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tessaro.Platform;
 
-/// <summary>One outlined line of text centred on a place in the world. It faces the viewer and nothing hides it.</summary>
+/// <summary>An outlined line of text centred on a place in the world, facing the viewer and never hidden.</summary>
 public sealed class WorldLabel : Component
 {
     private const float FontSize = 32;

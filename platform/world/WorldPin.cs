@@ -17,7 +17,7 @@ public sealed class WorldPin : Widget, IDragHandler, IWheelHandler
     /// <summary>From that object's position, along the world's axes.</summary>
     public Vector3 Offset { get; set; }
 
-    /// <summary>The canvas units that match one unit of the world, for a widget that grows as the camera nears.</summary>
+    /// <summary>Canvas units to one unit of the world, for a widget that grows as the camera nears.</summary>
     public float? UnitSize { get; set; }
 
     bool IDragHandler.WantsDrag(Vector2 travel) => TouchCamera.Listening is not null;
@@ -34,7 +34,8 @@ public sealed class WorldPin : Widget, IDragHandler, IWheelHandler
     {
         if (_place is not { Exists: true, ActiveInHierarchy: true })
             _place = FindPlace(Scenes.RootSpan);
-        if (_place is null || Camera.Main?.Project(_place.Transform.Position + Offset) is not var (pixel, pixelsPerUnit))
+        var seen = _place is null ? null : Camera.Main?.Project(_place.Transform.Position + Offset);
+        if (seen is not var (pixel, pixelsPerUnit))
             return;
 
         _pixel = pixel;

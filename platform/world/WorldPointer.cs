@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Turns the pointer's events that no widget took into drags and zooms of a camera, and taps on models.</summary>
+/// <summary>Turns pointer events that no widget took into drags and zooms of a camera, and taps on models.</summary>
 internal sealed class WorldPointer(Camera camera)
 {
     private Vector2? _held;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>Strews its children over an ellipse on the ground, each turned and sized by chance: a wood, a meadow.</summary>
+/// <summary>Strews its children over a level ellipse, each turned and sized by chance: a wood, a meadow.</summary>
 public sealed class Scatter : Repeater
 {
     private const int TriesEach = 30;

@@ -11,5 +11,5 @@ public sealed class Scenery : Component
     protected override void OnDisable() => World.Remove(this);
 }
 
-/// <summary>Marks a subtree that moves although it stands in <see cref="Scenery"/>, such as a windmill's sails.</summary>
+/// <summary>Marks a subtree that moves although it stands in <see cref="Scenery"/>: a windmill's sails.</summary>
 public sealed class Moving : Component;

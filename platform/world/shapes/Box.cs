@@ -27,8 +27,10 @@ public sealed class Box : Shape
         var inner = Vector2.Max(half - new Vector2(Bevel), Vector2.Zero);
         return
         [
-            new(outer.X, y, -inner.Y), new(outer.X, y, inner.Y), new(inner.X, y, outer.Y), new(-inner.X, y, outer.Y),
-            new(-outer.X, y, inner.Y), new(-outer.X, y, -inner.Y), new(-inner.X, y, -outer.Y), new(inner.X, y, -outer.Y),
+            new(outer.X, y, -inner.Y), new(outer.X, y, inner.Y),
+            new(inner.X, y, outer.Y), new(-inner.X, y, outer.Y),
+            new(-outer.X, y, inner.Y), new(-outer.X, y, -inner.Y),
+            new(-inner.X, y, -outer.Y), new(inner.X, y, -outer.Y),
         ];
     }
 }

@@ -5,7 +5,7 @@ namespace Tessaro.Platform;
 /// <summary>A flat outline given thickness along z: a gable, an arch, a blade, a star.</summary>
 public sealed class Prism : Shape
 {
-    /// <summary>Corners in x and y, in either direction. The outline may be hollowed but must not cross itself.</summary>
+    /// <summary>Corners in x and y, in either direction. The outline may be hollow but must not cross itself.</summary>
     public Vector2[] Outline { get; set; } = [new(-0.5f, 0), new(0, 1), new(0.5f, 0)];
 
     public float Depth { get; set; } = 1;
@@ -22,7 +22,7 @@ public sealed class Prism : Shape
         // Cuts off one corner at a time, always one whose triangle holds no other corner.
         for (var i = 0; i < corners.Count && corners.Count > 2; i++)
         {
-            var (a, b, c) = (corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count]);
+            var (a, b, c) = (corners[i == 0 ? ^1 : i - 1], corners[i], corners[(i + 1) % corners.Count]);
             bool Holds(Vector2 point) =>
                 point != a && point != b && point != c
                 && Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0;

@@ -1,0 +1,63 @@
+using SDL;
+using Tessaro.Platform;
+
+namespace Velmora.Desktop.Tests;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen", "There is no display")]
+    [InlineData("SDL_VIDEO_DRIVER", "missing", "There is no display")]
+    [InlineData("SDL_OPENGL_LIBRARY", "missing", "OpenGL 3.3 is not available")]
+    public Task A_machine_that_cannot_show_the_game_gets_one_line(string hint, string value, string message) =>
+        WindowThread.Run(() =>
+        {
+            Pretend(hint, value);
+
+            var failure = Assert.Throws<StartupException>(() => new GameWindow(640, 360, "Velmora"));
+
+            Assert.StartsWith(message, failure.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', failure.Message);
+        });
+
+    [Fact]
+    public async Task Without_an_audio_device_the_game_runs_in_silence()
+    {
+        await WindowThread.Run(() => Pretend("SDL_AUDIO_DRIVER", "missing"));
+
+        await WindowFixture.Show([], _ => Assert.Equal(2, Clock.Frame));
+    }
+
+    [Fact]
+    public async Task What_the_mixer_plays_reaches_the_audio_device()
+    {
+        var recording = Path.GetTempFileName();
+        await WindowThread.Run(() =>
+        {
+            Pretend("SDL_AUDIO_DRIVER", "disk");
+            Pretend("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
+        });
+
+        await WindowFixture.Show([], _ =>
+        {
+            var source = new SceneObject("music").Add<AudioSource>();
+            source.Clip = Assert.IsType<AudioClip>(Resources.Load("music/music_bgm_1"));
+            source.Play();
+
+            Assert.True(SpinWait.SpinUntil(HasSound, TimeSpan.FromSeconds(30)), "Only silence was recorded.");
+        });
+        File.Delete(recording);
+
+        bool HasSound()
+        {
+            using var file = new FileStream(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes.AsSpan().ContainsAnyExcept((byte)0);
+        }
+    }
+
+    /// <summary>Holds until SDL next shuts down.</summary>
+    private static void Pretend(string hint, string value) =>
+        SDL3.SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+}
