@@ -5,7 +5,8 @@ namespace Velmora.Common.Query;
 /// <summary>Where one picture or model lies among the resources.</summary>
 public sealed class ArtData : QueryRow<string>
 {
-    public override string Entry => Map.Get<string>(ArtDataDef.art_id) ?? throw new FormatException("Art without an id.");
+    public override string Entry =>
+        Map.Get<string>(ArtDataDef.art_id) ?? throw new FormatException("Art without an id.");
     public string AssetPath => Text(ArtDataDef.asset_path);
 }
 

@@ -1,0 +1,108 @@
+using Microsoft.Extensions.Logging;
+
+namespace Velmora.Server;
+
+/// <summary>
+/// A logged-in account. Every turn is a transaction: it is saved before the client hears of it, and one that is
+/// refused or fails is undone by going back to the last save.
+/// </summary>
+internal sealed class Seat
+{
+    private static readonly TimeSpan _tick = TimeSpan.FromSeconds(1);
+
+    private readonly Lock _gate = new();
+    private readonly Connection _connection;
+    private readonly AccountStore _accounts;
+    private readonly Surroundings _surroundings;
+    private readonly ILogger _log;
+    private Player _player;
+    private SavedGame _saved;
+    private bool _vacant;
+
+    public Seat(string account, Connection connection, AccountStore accounts, Surroundings surroundings, ILogger log)
+    {
+        (Account, _connection, _accounts, _surroundings, _log) = (account, connection, accounts, surroundings, log);
+        _player = accounts.Load(account) is { } saved ? new Player(saved, surroundings) : NewRole.Create(surroundings);
+        Clock.CatchUp(_player);
+        Activities.Publish(_player);
+
+        // The zone goes out whole, so the changes that led up to it are not sent.
+        _player.TakeFrames();
+        _saved = Save();
+        connection.Send(Message.Login(LoginResult.Success), _player.Zone());
+        _ = KeepTimeAsync();
+    }
+
+    public string Account { get; }
+
+    /// <summary>Lets the time since the last turn pass, and then plays the request.</summary>
+    public void Play(Action<Player> request)
+    {
+        lock (_gate)
+        {
+            Transact(Clock.CatchUp);
+            Transact(request);
+        }
+    }
+
+    /// <summary>Waits for the running turn; no other follows.</summary>
+    public void Vacate()
+    {
+        lock (_gate)
+            _vacant = true;
+    }
+
+    public void Evict()
+    {
+        Vacate();
+        _connection.Close();
+    }
+
+    private async Task KeepTimeAsync()
+    {
+        while (!Volatile.Read(ref _vacant))
+        {
+            await Task.Delay(_tick, _surroundings.Options.Time).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            lock (_gate)
+                Transact(Clock.CatchUp);
+        }
+    }
+
+    private void Transact(Action<Player> turn)
+    {
+        if (_vacant)
+            return;
+
+        try
+        {
+            turn(_player);
+            if (_player.TakeFrames() is not [_, ..] frames)
+                return;
+
+            _saved = Save();
+            _connection.Send(frames);
+        }
+        catch (Refusal refusal)
+        {
+            Undo(refusal.Replies);
+        }
+        catch (Exception error)
+        {
+            _log.LogError(error, "A turn failed and was undone.");
+            Undo(Message.Toast(Notice.ServerError));
+        }
+    }
+
+    private SavedGame Save()
+    {
+        var game = _player.Save();
+        _accounts.Save(Account, game);
+        return game;
+    }
+
+    private void Undo(params CDataList[] replies)
+    {
+        _player = new Player(_saved, _surroundings);
+        _connection.Send(replies);
+    }
+}
