@@ -29,8 +29,12 @@ internal sealed class Seat
         // The zone goes out whole, so the changes that led up to it are not sent.
         _player.TakeFrames();
         _saved = Save();
-        connection.Send(Message.Login(LoginResult.Success), _player.Zone());
-        _ = KeepTimeAsync();
+        lock (_gate)
+        {
+            // The clock runs by the time the client hears of the login, and its first tick waits for the zone.
+            _ = KeepTimeAsync();
+            connection.Send(Message.Login(LoginResult.Success), _player.Zone());
+        }
     }
 
     public string Account { get; }

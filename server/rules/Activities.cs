@@ -17,12 +17,13 @@ internal static class Activities
     {
         var site = player.Surroundings.Site;
         var board = player.Role.Table(TABLE_NAME);
+        var end = player.Role.CreateTime.AddYears(100);
         board.Clear();
         Post(_guide, "矿镇指南", "activity_guide.png", site.Guide);
         Post(_gift, GiftTitle, "activity_gift.png", "");
 
-        void Post(Guid id, string title, string picture, string page) => board.Add(
-            CDataList.New().Add(id).Add(title).Add(site.Link(picture)).Add(player.Now.AddYears(1)).Add(page).Add(""));
+        void Post(Guid id, string title, string picture, string page) =>
+            board.Add(CDataList.New().Add(id).Add(title).Add(site.Link(picture)).Add(end).Add(page).Add(""));
     }
 
     public static void Open(Player player, Guid id)

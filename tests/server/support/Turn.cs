@@ -1,0 +1,23 @@
+using static Velmora.Common.Opcode.SystemOpcode.SERVER;
+
+namespace Velmora.Server.Tests;
+
+/// <summary>The messages that one request, or one wait, brought.</summary>
+public sealed record Turn(IReadOnlyList<CDataList> Messages)
+{
+    public IEnumerable<CDataList> Changes => Messages.Where(IsChange);
+
+    /// <summary>The answers and notices in short, without identifiers: "210 False; notice_miners_full".</summary>
+    public string Replies => string.Join("; ", Messages.Where(message => !IsChange(message)).Select(Describe));
+
+    /// <summary>The names of the fields and tables of one object that changed, in order.</summary>
+    public IEnumerable<string> ChangesOf(Cuid id) =>
+        Changes.Where(change => change.Get<Cuid>(1) == id).Select(change => change.String(2));
+
+    public static bool IsChange(CDataList message) =>
+        message.Get<int>(0) is OBJECT_CHANGED or FIELD_CHANGED or TABLE_CHANGED;
+
+    private static string Describe(CDataList message) => message.Get<int>(0) == TIPS
+        ? message.String(2)
+        : string.Join(' ', message.GetObjArray().Skip(1).Where(value => value is not Cuid));
+}
