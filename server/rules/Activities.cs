@@ -8,6 +8,7 @@ internal static class Activities
     private const int GiftDiamonds = 288;
     private const int SilverChip = 3002;
     private const string GiftTitle = "开矿大典";
+    private const string GiftLetter = "锣鼓一响，黄金万两！这是大典的贺礼，请收好。";
 
     private static readonly Guid _guide = new("ac710171-0000-4000-8000-000000000001");
     private static readonly Guid _gift = new("ac710171-0000-4000-8000-000000000002");
@@ -33,7 +34,7 @@ internal static class Activities
         if (!player.Ledger.Claimed.Add(id.ToString()))
             throw Refusal.Toast(Notice.AlreadyClaimed);
 
-        Mailbox.Deliver(player, GiftTitle, "锣鼓一响，黄金万两！这是大典的贺礼，请收好。", GiftDiamonds, (SilverChip, 5));
+        Mailbox.Deliver(player, GiftTitle, GiftLetter, GiftDiamonds, (SilverChip, 5));
         player.Toast(Notice.GiftMailed);
     }
 }
