@@ -15,6 +15,10 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        // With no sound card, trying the kernel's driver only fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

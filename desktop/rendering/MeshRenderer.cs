@@ -9,7 +9,9 @@ internal sealed class MeshRenderer(GL gl)
 {
     private const int MaxLamps = 16;
 
-    private readonly ShaderProgram _program = new(gl, "lit");
+    private readonly Dictionary<ShadowQuality, ShaderProgram> _programs = Enum.GetValues<ShadowQuality>()
+        .ToDictionary(quality => quality, quality => new ShaderProgram(gl, "lit", $"#define SHADOW_TAPS {quality:D}"));
+
     private readonly ShadowMap _shadows = new(gl);
     private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _scenery = (new(gl), new(gl));
     private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _moving = (new(gl), new(gl));
@@ -50,29 +52,29 @@ internal sealed class MeshRenderer(GL gl)
         _shadows.Draw(_scenery.Opaque, lighting.ShadowProjection);
     }
 
-    /// <summary>Sets how the following draws are seen and lit. More shadow taps make softer edges.</summary>
-    public void Aim(in Viewpoint view, in Lighting lighting, List<LampLight> lamps, int shadowTaps)
+    /// <summary>Sets how the following draws are seen and lit.</summary>
+    public void Aim(in Viewpoint view, in Lighting lighting, List<LampLight> lamps, ShadowQuality shadows)
     {
         int count = Math.Min(lamps.Count, MaxLamps);
         Span<Vector4> places = stackalloc Vector4[count], colors = stackalloc Vector4[count];
         for (var i = 0; i < count; i++)
             (places[i], colors[i]) = (new Vector4(lamps[i].Position, lamps[i].Range), new Vector4(lamps[i].Color, 1));
 
+        var program = _programs[shadows];
         _shadows.Bind();
-        _program.Use();
-        _program.Set("viewProjection", view.ViewProjection);
-        _program.Set("eye", view.Eye);
-        _program.Set("toSun", lighting.ToSun);
-        _program.Set("sunColor", lighting.Sunlight);
-        _program.Set("ambient", lighting.Ambient);
-        _program.Set("bounce", lighting.Bounce);
-        _program.Set("fogColor", lighting.Fog);
-        _program.Set("fogRange", lighting.FogRange);
-        _program.Set("shadowProjection", lighting.ShadowProjection);
-        _program.Set("shadowTaps", shadowTaps);
-        _program.Set("lampCount", count);
-        _program.Set("lampPlaces", places);
-        _program.Set("lampColors", colors);
+        program.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", lighting.ToSun);
+        program.Set("sunColor", lighting.Sunlight);
+        program.Set("ambient", lighting.Ambient);
+        program.Set("bounce", lighting.Bounce);
+        program.Set("fogColor", lighting.Fog);
+        program.Set("fogRange", lighting.FogRange);
+        program.Set("shadowProjection", lighting.ShadowProjection);
+        program.Set("lampCount", count);
+        program.Set("lampPlaces", places);
+        program.Set("lampColors", colors);
     }
 
     public void DrawScenery() => Draw(_scenery.Opaque, _scenery.Translucent);

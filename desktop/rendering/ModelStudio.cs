@@ -32,7 +32,7 @@ internal sealed class ModelStudio(GL gl, GRContext context, MeshRenderer meshes)
         meshes.TakeOver();
         target.Bind(size);
         meshes.Clear(default);
-        meshes.Aim(view, lighting, model.Lamps, shadowTaps: 0);
+        meshes.Aim(view, lighting, model.Lamps, ShadowQuality.None);
         meshes.Draw(model);
         context.ResetContext();
 

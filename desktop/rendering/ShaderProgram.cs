@@ -11,12 +11,12 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _locations = [];
 
     /// <summary>Builds the program from the embedded sources "name.vert" and "name.frag".</summary>
-    public ShaderProgram(GL gl, string name)
+    public ShaderProgram(GL gl, string name, string definitions = "")
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, $"{name}.frag");
+        Attach(ShaderType.VertexShader, $"{name}.vert", definitions);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", definitions);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Failure(name, gl.GetProgramInfoLog(_handle));
@@ -45,12 +45,12 @@ internal sealed class ShaderProgram
         return location;
     }
 
-    private void Attach(ShaderType type, string file)
+    private void Attach(ShaderType type, string file, string definitions)
     {
         using var source = new StreamReader(
             typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source.ReadToEnd());
+        _gl.ShaderSource(shader, $"#version 330 core\n{definitions}\n{source.ReadToEnd()}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Failure(file, _gl.GetShaderInfoLog(shader));

@@ -12,8 +12,6 @@ namespace Velmora.Desktop;
 internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
 {
     private const int Samples = 4;
-    private const int SoftShadows = 3;
-    private const int HardShadows = 1;
 
     /// <summary>A drag has frames without movement; they must not each pay for a backdrop.</summary>
     private const int FramesToRest = 6;
@@ -51,23 +49,21 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
 
         if (!_isSoftware)
         {
-            _smooth.Bind(size);
-            DrawScenery(camera, SoftShadows);
-            DrawMoving(SoftShadows);
-            _smooth.CopyTo(RenderTarget.Window, withDepth: false);
+            DrawBackdrop(camera, withMoving: true);
+            _backdrop.CopyTo(RenderTarget.Window, withDepth: false);
         }
         else if (_framesAtRest < FramesToRest)
         {
             BindWindow(size);
-            DrawScenery(camera, HardShadows);
-            DrawMoving(HardShadows);
+            DrawScenery(camera, ShadowQuality.Hard);
+            DrawMoving(ShadowQuality.Hard);
         }
         else
         {
             if (_framesAtRest == FramesToRest)
-                DrawBackdrop(camera);
+                DrawBackdrop(camera, withMoving: false);
             _backdrop.CopyTo(RenderTarget.Window, withDepth: true);
-            DrawMoving(HardShadows);
+            DrawMoving(ShadowQuality.Hard);
         }
     }
 
@@ -77,24 +73,27 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
     }
 
-    private void DrawBackdrop(Camera camera)
+    /// <summary>Not every driver resolves samples straight into the window, whose format may differ.</summary>
+    private void DrawBackdrop(Camera camera, bool withMoving)
     {
         _backdrop.Bind(_shown.Size);
         _smooth.Bind(_shown.Size);
-        DrawScenery(camera, SoftShadows);
-        _smooth.CopyTo(_backdrop.Framebuffer, withDepth: true);
+        DrawScenery(camera, ShadowQuality.Soft);
+        if (withMoving)
+            DrawMoving(ShadowQuality.Soft);
+        _smooth.CopyTo(_backdrop.Framebuffer, withDepth: !withMoving);
     }
 
-    private void DrawScenery(Camera camera, int shadowTaps)
+    private void DrawScenery(Camera camera, ShadowQuality shadows)
     {
         meshes.Clear(camera.Background);
-        meshes.Aim(_shown.View, _shown.Lighting, World.Scenery.Lamps, shadowTaps);
+        meshes.Aim(_shown.View, _shown.Lighting, World.Scenery.Lamps, shadows);
         meshes.DrawScenery();
     }
 
-    private void DrawMoving(int shadowTaps)
+    private void DrawMoving(ShadowQuality shadows)
     {
-        meshes.Aim(_shown.View, _shown.Lighting, World.Moving.Lamps, shadowTaps);
+        meshes.Aim(_shown.View, _shown.Lighting, World.Moving.Lamps, shadows);
         meshes.Draw(World.Moving);
     }
 }

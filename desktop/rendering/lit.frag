@@ -1,7 +1,6 @@
-#version 330 core
+// SHADOW_TAPS is the number of shadow samples along each axis. It is a constant so that the loop unrolls.
 
 uniform sampler2DShadow shadowMap;
-uniform int shadowTaps; // along each axis; 0 for no shadows
 
 in vec4 shaded;
 in vec3 sunlight;
@@ -11,14 +10,18 @@ out vec4 pixel;
 
 void main()
 {
+#if SHADOW_TAPS == 0
+    float sun = 1.0;
+#else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-    float hidden = 0.0;
-    for (int i = 0; i < shadowTaps * shadowTaps; i++)
+    float sun = 0.0;
+    for (int i = 0; i < SHADOW_TAPS * SHADOW_TAPS; i++)
     {
-        vec2 offset = vec2(i % shadowTaps, i / shadowTaps) - float(shadowTaps - 1) * 0.5;
-        hidden += 1.0 - texture(shadowMap, vec3(shadowPlace.xy + offset * texel, shadowPlace.z));
+        vec2 offset = vec2(i % SHADOW_TAPS, i / SHADOW_TAPS) - float(SHADOW_TAPS - 1) * 0.5;
+        sun += texture(shadowMap, vec3(shadowPlace.xy + offset * texel, shadowPlace.z));
     }
+    sun /= float(SHADOW_TAPS * SHADOW_TAPS);
+#endif
 
-    float sun = 1.0 - hidden / max(float(shadowTaps * shadowTaps), 1.0);
     pixel = vec4((shaded.rgb + sunlight * sun) * shaded.a, shaded.a);
 }

@@ -1,5 +1,3 @@
-#version 330 core
-
 // Faces are flat, so all light is summed up here; only the sun's shadow is left to the pixels.
 
 const int MaxLamps = 16;

@@ -1,5 +1,3 @@
-#version 330 core
-
 uniform mat4 shadowProjection;
 
 layout(location = 0) in vec3 position;
