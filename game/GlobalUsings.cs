@@ -1,0 +1,18 @@
+global using System.Collections;
+global using System.Numerics;
+global using Corvane.Construct.Data;
+global using Corvane.Construct.Helper;
+global using Corvane.Construct.Interface;
+global using Game.Module;
+global using Tessaro.Client;
+global using Tessaro.Client.Asset;
+global using Tessaro.Client.Extension;
+global using Tessaro.Client.Flow;
+global using Tessaro.Client.Global;
+global using Tessaro.Client.UI;
+global using Tessaro.Platform;
+global using Velmora.Common.Const;
+global using Velmora.Common.Object;
+global using Velmora.Common.Opcode;
+global using Velmora.Common.Query;
+global using static System.FormattableString;

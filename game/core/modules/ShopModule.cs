@@ -1,0 +1,4 @@
+namespace Game.Module;
+
+/// <summary>Never loaded: a purchase shows through the changes that it makes.</summary>
+public sealed class ShopModule : GameModule;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The mine without titles. Nothing in the game opens it.</summary>
+public sealed class Mine2Stage : MineStageBase;
