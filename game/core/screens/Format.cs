@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>Numbers as the screens show them, the same under every locale.</summary>
+public static class Format
+{
+    public static string Number(decimal number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Four places at most, halves to even.</summary>
+    public static string Balance(decimal amount) => Number(Math.Round(amount, 4, MidpointRounding.ToEven));
+
+    /// <summary>Minutes and seconds, as in "01:30"; the minutes may exceed an hour.</summary>
+    public static string Countdown(int seconds) => Invariant($"{seconds / 60:D2}:{seconds % 60:D2}");
+}

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+
+namespace Game;
+
+/// <summary>A screen of this game: it finds its widgets, binds their taps, and fills them from the kernel.</summary>
+/// <remarks>
+/// A widget is a property named after its child: <c>private Text text_name => Find&lt;Text&gt;();</c>. Names mean what
+/// they meant when the screen was created, first match depth first, so rows built later never shadow a widget.
+/// </remarks>
+public abstract class GamePanel : UPanel
+{
+    protected static IKernel Kernel => GameData.Instance.Kernel;
+
+    protected static Cuid Role => GameData.Instance.Role;
+
+    private Dictionary<string, SceneObject> Widgets =>
+        field ??= PanelObject.Subtree().Skip(1).DistinctBy(child => child.Name).ToDictionary(child => child.Name);
+
+    /// <summary>Queues a game request; the caller appends its arguments.</summary>
+    protected static CDataList Request(int opcode) => GameData.Instance.Custom(opcode);
+
+    /// <summary>Sets scroll bars once rebuilt rows have settled. The next screen to ask takes the turn over.</summary>
+    protected static void WaitToRefresh(Action resetBars)
+    {
+        UUIView.Instance.Wait(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Frames(5);
+            resetBars();
+        }
+    }
+
+    protected static void ScrollToTop(params ScrollView[] views) =>
+        WaitToRefresh(() => Array.ForEach(views, view => view.VerticalBar?.Value = 1));
+
+    protected SceneObject Find([CallerMemberName] string name = "") =>
+        Widgets.GetValueOrDefault(name) ?? throw new MissingWidgetException(PanelObject, $"\"{name}\"");
+
+    protected T Find<T>([CallerMemberName] string name = "") where T : Component => Find(name).Need<T>();
+
+    protected void OnTap(string button, Action action) => Find<Button>(button).Clicked += action;
+
+    protected void OnTurnedOn(string toggle, Action action) => Find<Toggle>(toggle).OnTurnedOn(action);
+}

@@ -1,0 +1,28 @@
+using System.Reflection;
+
+namespace Game;
+
+/// <summary>The resource path of a screen's template.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
+
+/// <summary>The screen registry, for screens that name their own template.</summary>
+public static class Panels
+{
+    /// <summary>The first show of a screen takes some frames; <paramref name="shown"/> runs once it is there.</summary>
+    public static void Show<T>(Action<T>? shown = null) where T : GamePanel, new() =>
+        UUIView.Instance.Show(TemplateOf(typeof(T)), shown, have_mask: true);
+
+    public static void Hide<T>() where T : GamePanel, new() => UUIView.Instance.HidePanel<T>();
+
+    /// <summary>The screen, shown or hidden, once it has its widgets.</summary>
+    public static T? Get<T>() where T : GamePanel, new() =>
+        UUIView.Instance.GetPanel<T>() is { LoadFinish: true } screen ? screen : null;
+
+    public static string TemplateOf(Type screen) =>
+        screen.GetCustomAttribute<TemplateAttribute>()?.Path
+        ?? throw new InvalidOperationException($"{screen.Name} names no template.");
+}

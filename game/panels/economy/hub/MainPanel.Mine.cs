@@ -1,0 +1,71 @@
+using static Velmora.Common.Object.PitObject.Tables;
+
+namespace Game;
+
+public sealed partial class MainPanel
+{
+    private static readonly Vector2 BubbleSpread = new(500, 200);
+
+    private SceneObject group_mine_panel => Find();
+    private Text mine_cur_cforce => Find<Text>("text_mineHashrate");
+    private Text text_mcHashrate => Find<Text>();
+    private Text text_mineReserves => Find<Text>();
+    private Text text_mine_count => Find<Text>();
+    private Text text_pit_name => Find<Text>();
+    private Transform tweener_point => Find<Transform>();
+    private RowList obj_mine => field ??= new(Find("lay_mine"), group_mine_panel);
+
+    private static Cuid Pit => GameData.Instance.Pit;
+
+    public void RefreshMainMineGroup()
+    {
+        (group_main.Active, group_mine_panel.Active) = (false, true);
+        RefreshMainMineGroupInfo();
+        RefreshMainMineGroupEarnings();
+    }
+
+    public void RefreshMainMineGroupInfo()
+    {
+        var current = Kernel.GetField<int>(Pit, PitObject.Fields.CUR_CFORCE);
+        var most = Kernel.GetField<int>(Pit, PitObject.Fields.MAX_CFORCE);
+        var reserves = Kernel.GetField<decimal>(Pit, PitObject.Fields.RESERVES);
+        mine_cur_cforce.Value = Invariant($"<color=#FFAA6E>当前算力:</color>{current}");
+        text_mcHashrate.Value = Invariant($"<color=#FFAA6E>MC算力:</color>{most}");
+        text_mineReserves.Value = $"<color=#FFAA6E>本矿井储量:</color>{Format.Balance(reserves)}";
+
+        if (Kernel.PitKind(Pit) is not { } kind)
+            return;
+        text_mine_count.Value = Invariant($"当前矿工:{PitModule.GetCurPitMinerCount(Pit)}/{kind.MinerLimit}");
+        text_pit_name.Value = kind.Name;
+    }
+
+    /// <summary>One bubble for each order of ore that waits now; later ore shows at the next visit.</summary>
+    public void RefreshMainMineGroupEarnings()
+    {
+        obj_mine.Clear();
+        foreach (var order in Kernel.Column<long>(Pit, OreTable.TABLE_NAME, OreTable.COL_ORDER_ID))
+        {
+            var bubble = obj_mine.Add();
+            var place = new Vector3(Between(-BubbleSpread.X, BubbleSpread.X), Between(-BubbleSpread.Y, BubbleSpread.Y), 0);
+            bubble.Transform.LocalPosition = place;
+            bubble.SetText("lab_mine", "");
+            var bob = bubble.Transform.TweenLocalY(place.Y + 20, 1).Loop(yoyo: true).Delay(Between(0.1f, 0.5f));
+            bubble.Need<Button>().Clicked += () => Collect(order, bubble, bob);
+        }
+    }
+
+    private static float Between(float least, float most) => float.Lerp(least, most, Random.Shared.NextSingle());
+
+    private void Collect(long order, SceneObject bubble, Tween bob)
+    {
+        Request(CustomOpcode.CLIENT.COLLECT_ORE).Add(Pit).Add(order);
+        bob.Stop();
+
+        var image = bubble.Need<Image>();
+        var flight = bubble.Transform.TweenLocalPosition(tweener_point.LocalPosition, 1);
+        Tween.Sequence(flight, image.TweenFade(0, 0.2f)).OnComplete(bubble.Destroy);
+
+        // On its way it must not shield the bubbles beneath it either.
+        bubble.Need<Button>().Enabled = image.TakesTaps = false;
+    }
+}
