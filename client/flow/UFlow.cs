@@ -17,6 +17,9 @@ public sealed class UFlow : UEngineModule<UFlow>
     private UStage? _Stage;
     private bool _Switching;
 
+    /// <summary>A switch is running, so <see cref="Open{T}"/> would be refused.</summary>
+    public bool IsSwitching => _Switching;
+
     /// <summary>The stage of that class, current or not; null before it is first opened.</summary>
     public T? GetStage<T>() where T : UStage => _StageDic.GetValueOrDefault(typeof(T).Name) as T;
 
