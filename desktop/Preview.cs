@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Game;
 using Tessaro.Platform;
 using Size = System.Drawing.Size;
 
@@ -39,11 +40,12 @@ internal static class Preview
         AllowMultipleArgumentsPerToken = true,
     }.AcceptExistingOnly();
 
-    /// <summary>Gives a command the preview's options and action.</summary>
-    public static T Configure<T>(T command) where T : Command
+    public static Command CreateCommand()
     {
-        foreach (var option in (Option[])[Show, Picture, Seconds, WindowSize, Folders])
-            command.Add(option);
+        var command = new Command("preview", "Show screens, scenes or models without the game")
+        {
+            Show, Picture, Seconds, WindowSize, Folders,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -59,6 +61,7 @@ internal static class Preview
         if (arguments.GetValue(Folders) is [_, ..] folders)
             Resources.UseFolders([.. folders.Select(folder => folder.FullName)]);
 
+        GameMain.RegisterComponents();
         try
         {
             var size = arguments.GetValue(WindowSize);

@@ -1,4 +1,39 @@
 using System.CommandLine;
+using Tessaro.Platform;
 using Velmora.Desktop;
 
-return Preview.Configure(new RootCommand("Velmora")).Parse(args).Invoke();
+var settings = new Option<FileInfo>("--settings")
+{
+    Description = "Use this settings profile, and start no server",
+    HelpName = "FILE",
+}.AcceptExistingOnly();
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder for preferences, game files, the log and the server's accounts",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(Device.UserFolder("Velmora")),
+};
+
+var command = new RootCommand("Velmora, a mining-and-economy game.") { settings, data, Preview.CreateCommand() };
+command.SetAction(arguments =>
+{
+    try
+    {
+        var folder = arguments.GetRequiredValue(data).FullName;
+        using var log = new LogFile(folder);
+
+        // The server starts up while the window opens.
+        using var launcher = new Launcher(folder, arguments.GetValue(settings)?.FullName);
+        using var window = new GameWindow(1600, 900, "Velmora");
+        Device.WatchNetwork();
+        launcher.Launch();
+        window.Run();
+        return 0;
+    }
+    catch (Exception failure) when (failure is StartupException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,54 @@
+using System.Text;
+using System.Xml.Linq;
+using Game;
+using Tessaro.Client;
+using Tessaro.Platform;
+
+namespace Velmora.Desktop;
+
+/// <summary>Gives the game its folders, its version and a server to play against, and opens its first scene.</summary>
+public sealed class Launcher : IDisposable
+{
+    private const string SettingsResource = "engine";
+
+    private static readonly string ShippedFolder = Path.Join(AppContext.BaseDirectory, "shipped");
+
+    private readonly string _dataFolder;
+    private readonly string? _settingsFile;
+    private readonly string _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
+
+    /// <summary>Without a settings file, the stand-in server is started and the built-in settings point at it.</summary>
+    public Launcher(string dataFolder, string? settingsFile = null)
+    {
+        (_dataFolder, _settingsFile) = (dataFolder, settingsFile);
+        if (settingsFile is null)
+            Server = new ServerProcess(Path.Join(dataFolder, "server"), _version);
+    }
+
+    public ServerProcess? Server { get; }
+
+    /// <exception cref="StartupException">The stand-in server did not come up.</exception>
+    public void Launch()
+    {
+        (Device.DataFolder, Device.ShippedFolder, Device.Version) = (_dataFolder, ShippedFolder, _version);
+        if (_settingsFile is not null)
+            Resources.Replace(SettingsResource, new TextResource(File.ReadAllBytes(_settingsFile)));
+        if (Server is not null)
+            PointSettingsAt(Server.AwaitAddress());
+        GameMain.Launch();
+    }
+
+    public void Dispose() => Server?.Dispose();
+
+    private static void PointSettingsAt(Uri server)
+    {
+        if (Resources.Load(SettingsResource) is not TextResource builtIn)
+            throw new StartupException("The built-in settings are missing: please build the game again.");
+
+        var settings = XElement.Load(new MemoryStream(builtIn.Bytes));
+        settings.Element("network")?.Element("websocket")?.SetAttributeValue("ip", server.Host);
+        settings.Element("network")?.Element("websocket")?.SetAttributeValue("port", server.Port);
+        settings.Element("version")?.Element("url")?.SetAttributeValue("request", new Uri(server, "version.xml"));
+        Resources.Replace(SettingsResource, new TextResource(Encoding.UTF8.GetBytes(settings.ToString())));
+    }
+}
