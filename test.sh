@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds everything and runs every test. Arguments go to `dotnet test`.
+# Checks the formatting, builds everything and runs every test and the tour. Arguments go to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -9,5 +9,7 @@ require_packages "${GAME_PACKAGES[@]}" xvfb xauth tzdata
 dotnet restore --verbosity quiet
 dotnet format whitespace --no-restore --verify-no-changes
 dotnet build --no-restore --configuration Release --verbosity quiet
-xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' \
-  dotnet test --no-build --configuration Release "$@"
+
+on_a_display() { xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"; }
+on_a_display dotnet test --no-build --configuration Release "$@"
+on_a_display dotnet run --no-build --configuration Release --project tests/tour
