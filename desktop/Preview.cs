@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Game;
+using Tessaro.Client.Flow;
 using Tessaro.Platform;
 using Size = System.Drawing.Size;
 
@@ -94,7 +95,8 @@ internal static class Preview
 
         if (template.Get<CanvasScaler>() is not null || template.GetInChildren<Camera>() is not null)
         {
-            template.Copy();
+            // A scene that announced itself would start the whole game.
+            template.Copy().Get<UScene>()?.Enabled = false;
             return;
         }
 

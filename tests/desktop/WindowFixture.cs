@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game;
 using SkiaSharp;
 using Tessaro.Platform;
 
@@ -14,6 +15,7 @@ internal sealed class WindowFixture(GameWindow window)
         List<string> errors = [];
         Runtime.Reset();
         Resources.UseFolders(Beside("resources"), Beside("fixtures"));
+        GameMain.RegisterComponents();
         Log.Written += Record;
         try
         {
