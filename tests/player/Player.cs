@@ -116,10 +116,13 @@ public sealed partial class Player(IDisplay display, ErrorLog log)
         return Scene;
     }
 
+    /// <summary>Touches none of the game's services, since asking for one would create it ahead of its turn.</summary>
+    public void AwaitStart() => Await(() => Scenes.Roots.Any(root => root.Name == "login"), "the login scene");
+
     /// <summary>From the start of the game, or the way back to it, to the login screen without the notice over it.</summary>
     public View ReachLogin()
     {
-        Await(() => Scenes.Roots.Any(root => root.Name == "login"), "the game to start");
+        AwaitStart();
         ArriveIn("login");
         if (Sees<NoticePanel>())
             Screen<NoticePanel>().Tap("btn_close");

@@ -27,6 +27,9 @@ public static class Art
     public static void ShowHead(this Image head, UAtlas? atlas, Cuid role) =>
         head.Sprite = atlas?.GetSprite(Format.Number(UNative.GetHeadIconIndex(role)));
 
+    /// <summary>A star for every five levels, as far as the bar goes.</summary>
+    public static void ShowStars(this Slider bar, int level) => bar.Value = (int)(level * 0.2f);
+
     /// <summary>A slow load is dropped when the widget has gone, or has since been given something else.</summary>
     private static void LoadFor<T>(Component widget, string? path, Action<T> show) where T : class
     {

@@ -5,7 +5,7 @@ internal sealed class MainRoad(Setting setting) : Chapter(setting)
 {
     public override void Play()
     {
-        player.Screen<NoticePanel>();
+        player.AwaitStart();
         Picture<LoginStage>("loading");
         player.ArriveIn("login");
         Picture<NoticePanel>();
