@@ -27,6 +27,16 @@ public sealed class LootQuery : CQuery<int, LootData>, IDataQuery
     public static IEnumerable<LootData> GetFixedRows(int loot_id) =>
         GetLoot(loot_id)?.FixedLoots.Select(GetData).OfType<LootData>() ?? [];
 
+    /// <summary>The items among them.</summary>
+    public static IEnumerable<(ItemData Item, int Count)> GetFixedItems(int loot_id)
+    {
+        foreach (var row in GetFixedRows(loot_id))
+        {
+            if (ItemQuery.GetData(row.ItemEntry) is { } item)
+                yield return (item, row.ItemCount);
+        }
+    }
+
     public void OnLoadFinish() =>
         _groups = GetAll()
             .Where(row => row.Type != LootType.None)
