@@ -33,7 +33,7 @@ public sealed class SignPanel : GamePanel
         OnTap("btn_close", Panels.Hide<SignPanel>);
         btn_sign.Clicked += () =>
         {
-            Request(CustomOpcode.CLIENT.SIGN).Append(Calendar);
+            Request(CustomOpcode.CLIENT.SIGN).Add(Calendar);
             btn_sign.Interactable = false;
         };
     }
