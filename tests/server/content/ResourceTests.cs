@@ -15,6 +15,7 @@ public sealed class ResourceTests
 
     [Theory]
     [InlineData("icon/", ".svg")]
+    [InlineData("model/", ".xml")]
     public void Every_art_path_has_a_file_of_its_own(string folder, string extension)
     {
         var files = TableTests.Values("art", ArtDataDef.asset_path)
