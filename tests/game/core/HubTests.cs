@@ -1,0 +1,55 @@
+using Tessaro.Client.Global;
+using static Velmora.Common.Object.RoleObject.Tables;
+
+namespace Game.Tests;
+
+public sealed class HubTests : GameTest
+{
+    [Fact]
+    public void The_balances_follow_the_server_and_the_token_is_rounded_to_even()
+    {
+        var zone = LogIn(Zone.New().WithDiamonds(120));
+        Assert.Same(Resources.Load($"icon/head/{UNative.GetHeadIconIndex(zone.Role)}"), player.Hub.Get<Image>("img_head").Sprite);
+
+        foreach (var (tokens, shown) in new[] { (2.00005m, "2.0000"), (2.00015m, "2.0002"), (7.5m, "7.5") })
+        {
+            zone.WithTokens(tokens);
+            Assert.Equal(shown, player.Hub.Text("text_zorvik_num"));
+        }
+
+        zone.WithDiamonds(1234567);
+        Assert.Equal("1234567", player.Hub.Text("text_diamond_num"));
+    }
+
+    [Fact]
+    public void The_badges_count_what_waits_for_the_player()
+    {
+        var zone = Zone.New();
+        foreach (var (index, read) in new[] { false, true, false, true, false }.Index())
+            zone.WithRow(MailTable.TABLE_NAME, $"m{index}", 0L, 0L, read, false, "", "", "", 0, 0, 0, false, (byte)0);
+        foreach (var status in new[] { QuestStatus.Complete, QuestStatus.Doing, QuestStatus.Rewarded })
+            zone.WithRow(QuestTable.TABLE_NAME, (int)status, status, DateTime.UnixEpoch);
+        LogIn(zone);
+        Assert.Equal(["3", "", "1"], Badges());
+
+        zone.Kernel.SetRowCol(zone.Role, QuestTable.TABLE_NAME, 1, QuestTable.COL_STATUS, (byte)QuestStatus.Complete);
+        Assert.Equal(["3", "", "2"], Badges());
+
+        zone.Kernel.ClearTable(zone.Role, MailTable.TABLE_NAME);
+        zone.Kernel.ClearTable(zone.Role, SignTable.TABLE_NAME);
+        server.Answer(CustomOpcode.SERVER.ADD_MAIL);
+        Assert.Equal(["", "1", "2"], Badges());
+
+        string[] Badges() => [.. new[] { "mail", "sign", "quest" }.Select(badge => string.Concat(player.Hub[$"red_dot_{badge}"].Texts))];
+    }
+
+    [Fact]
+    public void The_head_picture_is_no_entry()
+    {
+        LogIn(Zone.New());
+
+        player.Hub.Tap("img_head");
+
+        Assert.False(player.Sees<SelfInfoPanel>());
+    }
+}
