@@ -13,6 +13,9 @@ public sealed class MinerData : QueryRow<int>
     public string IconId => Text(MinerDataDef.icon_id);
     public string ModelId => Text(MinerDataDef.model_id);
     public string Desc => Text(MinerDataDef.desc);
+
+    /// <summary>What a miner of this quality is called until he is hired and has a name.</summary>
+    public string Rank => QualityQuery.EvaluateContent(Quality, QualityEvaluate.Miner);
 }
 
 /// <summary>The miner table.</summary>
