@@ -6,11 +6,15 @@ public sealed class Animator : Component
     private readonly List<Joint> _joints = [];
     private float _time;
     private float _fade;
+    private float _pace = 1;
 
     [Items("State")]
     public AnimationState[] States { get; set; } = [];
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>The share by which the speed differs from place to place, so that copies fall out of step.</summary>
+    public float Variation { get; set; }
 
     public AnimationState? Current { get; private set; }
 
@@ -24,6 +28,7 @@ public sealed class Animator : Component
         }
 
         (Current, _time, _fade) = (next, 0, normalizedTransitionTime);
+        _pace = 1 + Variation * Noise.At(Transform.Position, seed: 0);
         foreach (var joint in _joints)
         {
             joint.FadedFrom = Pose.Of(joint.Transform);
@@ -51,7 +56,7 @@ public sealed class Animator : Component
         if (Current is null)
             return;
 
-        _time += Clock.FrameDuration * Speed / Current.Duration;
+        _time += Clock.FrameDuration * Speed * _pace / Current.Duration;
         if (_time >= _fade)
             (_time, _fade) = (_time % 1, 0);
         PoseJoints();

@@ -36,6 +36,23 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void Copies_in_different_places_fall_out_of_step_within_their_variation()
+    {
+        Transform Hand(int x) => Part<Transform>(Place($"""
+            <Animator position="{x} 0 0" variation="0.1">
+              <State duration="2"><Track joint="hand" linear="true" position="0 0 0 0, 1 0 2 0" /></State>
+              <Group name="hand" />
+            </Animator>
+            """), "hand");
+        Transform[] hands = [Hand(1), Hand(2), Hand(3)];
+
+        StepSeconds(1);
+
+        Assert.Distinct(hands.Select(hand => hand.Position.Y));
+        Assert.All(hands, hand => Assert.InRange(hand.Position.Y, 0.9f, 1.1f));
+    }
+
+    [Fact]
     public void A_cross_fade_blends_from_the_present_pose_over_a_share_of_the_new_state()
     {
         StepSeconds(1);

@@ -11,6 +11,7 @@ public sealed class GatheringTests : WorldTest
     [InlineData("""<Box size="2 3 4" scale="-1 2 1" rotation="10 20 30" />""", 48)]
     [InlineData("""<Box size="2 3 4" taper="1 0" />""", 12)]
     [InlineData("""<Box size="2" bevel="0.5" />""", 5.667f)]
+    [InlineData("""<Mirrored><Box position="3 0 0" /><Box size="2" /></Mirrored>""", 18)]
     [InlineData("""<Lathe profile="1 0, 0 3" sides="4" />""", 2)]
     [InlineData("""<Rock size="2" roughness="0" detail="0" />""", 2.536f)]
     [InlineData("""<Prism outline="0 0, 3 0, 3 2, 2 2, 2 1, 1 1, 1 2, 0 2" depth="2" />""", 10)]
