@@ -17,6 +17,9 @@ public sealed class QuestData : QueryRow<int>, IDataQuery
 
     public IReadOnlyList<int> Objectives { get; private set; } = [];
 
+    /// <summary>The objective in one of the three places, counting from 1; 0 where there is none.</summary>
+    public int ObjectiveAt(int number) => Int($"objective_id_{number}");
+
     public void OnLoadFinish() => Objectives = Series("objective_id_", QuestQuery.OBJECTIVE_MAX_NUM);
 }
 

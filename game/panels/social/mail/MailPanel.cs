@@ -1,13 +1,94 @@
+using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
+
 namespace Game;
 
+/// <summary>The mailbox: a list of the player's mails, which gives way to the one that is opened.</summary>
 [Template("panel/mail_Panel")]
-public sealed class MailPanel : GamePanel
+public sealed partial class MailPanel : GamePanel
 {
-    public void RefreshMailPanel() { }
+    private readonly Dictionary<string, MailObj> obj_dic = [];
+    private string cur_choose_mail = "";
 
-    public void RefreshDetailsContent() { }
+    private RowList Rows => field ??= new RowList(Find("lay_sell"), Find("frist_content"));
+    private SceneObject frist_mail => Find();
+    private SceneObject scond_mail => Find();
+    private SceneObject obj_empty => Find();
 
-    public void RefresHavehReadMail(string mail_id) { }
+    public void RefreshMailPanel()
+    {
+        Rows.Clear();
+        obj_dic.Clear();
+        var mails = MailData.All.Where(mail => !mail.IsDeleted).DistinctBy(mail => mail.mail_id);
+        foreach (var mail in mails.OrderByDescending(mail => mail.read))
+        {
+            var (id, read) = (mail.mail_id, mail.read);
+            var row = obj_dic[id] = new MailObj(Rows.Add(), mail);
+            row.RefreshItem();
+            row.AddListener(() => Open(id, read));
+        }
 
-    protected override void OnCreate() => OnTap("btn_close", Panels.Hide<MailPanel>);
+        obj_empty.Active = obj_dic.Count == 0;
+        SwichGroup(true);
+    }
+
+    public void RefresHavehReadMail(string mail_id) => obj_dic.GetValueOrDefault(mail_id)?.RefreshRead();
+
+    protected override void OnCreate()
+    {
+        OnTap("btn_close", Panels.Hide<MailPanel>);
+        OnTap("btn_retrun", RefreshMailPanel);
+        OnTap("btn_draw", () => Claim(cur_choose_mail, refusal: "您已领取该邮件!"));
+        OnTap("btn_del", () => PopupPanel.Confirm("是否删除本邮件?", () => Delete([cur_choose_mail])));
+        OnTap("btn_delate", () => PopupPanel.Confirm("是否删除全部已读邮件?", DeleteFinished));
+        OnTap("btn_get", () => PopupPanel.Confirm("是否领取全部含有奖励的邮件?", ClaimAll));
+    }
+
+    protected override void OnShow()
+    {
+        cur_choose_mail = "";
+        RefreshMailPanel();
+    }
+
+    private void SwichGroup(bool first) => (frist_mail.Active, scond_mail.Active) = (first, !first);
+
+    private void Open(string id, bool read)
+    {
+        cur_choose_mail = id;
+        if (!read)
+            Request(MARK_READ_MAIL).Add(id);
+        SwichGroup(false);
+        RefreshDetailsContent();
+        scroll_letter.Offset = Vector2.Zero;
+    }
+
+    private static void ClaimAll()
+    {
+        foreach (var mail in MailData.All)
+            Claim(mail.mail_id, refusal: "您已领取所有邮件!");
+    }
+
+    private static void Claim(string id, string refusal)
+    {
+        if (id == "")
+            return;
+        if (MailData.WithId(id).IsClaimed)
+            TipsPanel.ShowTips(refusal);
+        else
+            Request(TAKE_MAIL_ITEM).Add(id);
+    }
+
+    private void DeleteFinished() =>
+        Delete(MailData.All.Where(mail => mail.read && mail.IsClaimed).Select(mail => mail.mail_id));
+
+    private void Delete(IEnumerable<string> ids)
+    {
+        foreach (var id in ids.Where(id => id != ""))
+        {
+            Request(DELETE_MAIL).Add(id);
+            if (obj_dic.Remove(id, out var row))
+                row.Hide();
+        }
+
+        SwichGroup(true);
+    }
 }
