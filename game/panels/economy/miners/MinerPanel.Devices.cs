@@ -1,0 +1,125 @@
+namespace Game;
+
+public sealed partial class MinerPanel
+{
+    private static readonly DeviceSlot[] Slots =
+    [
+        DeviceSlot.Hat, DeviceSlot.Gloves, DeviceSlot.Cloth, DeviceSlot.Pick,
+        DeviceSlot.Light, DeviceSlot.Watch, DeviceSlot.Digger,
+    ];
+
+    private Cuid _SelectDevice;
+
+    private UAtlas atlas_quality => Find<UAtlas>();
+    private SceneObject group_equip_panel => Find();
+    private ScrollView equip_view => Find<ScrollView>();
+    private RowList equip_list => field ??= new(Find("lay_equip_info"), Find("equip_content"));
+    private SceneObject text_empty => Find();
+    private SceneObject group_equip_information_panel => Find();
+    private Image img_headBG => Find<Image>();
+    private RawImage img_equipinfo_equip => Find<RawImage>();
+    private Text text_equipname => Find<Text>();
+    private Text text_introduce => Find<Text>();
+    private Text text_suanli => Find<Text>();
+    private Text text_level => Find<Text>();
+    private SceneObject btn_fit_on => Find();
+    private SceneObject btn_demount => Find();
+
+    public void UpdateDeviceOnMiner(Cuid miner)
+    {
+        foreach (var slot in Slots)
+        {
+            var item = PicturedKind(MinerModule.GetDeviceForSlot(Kernel, miner, slot));
+            var place = ToggleOf(slot).Owner;
+            place.SetActive("img_icon", item is not null);
+            place.SetActive("img_icon_empty", item is null);
+            place.Need<RawImage>("img_icon").ShowArt(item?.IconId);
+            place.Need<Image>("Background").ShowQuality(atlas_quality, item?.Quality ?? Quality.White);
+        }
+    }
+
+    /// <summary>Shows what the selected miner wears in the slot, then what could go there, the plainest first.</summary>
+    public void UpdateDeviceBag(DeviceSlot slot)
+    {
+        equip_list.Clear();
+        var worn = MinerModule.GetDeviceForSlot(Kernel, _SelectMiner, slot);
+        if (worn != Cuid.Empty)
+            AddBagRow(worn, isWorn: true);
+
+        var spares = ItemModule.GetDevices(Kernel, Role, slot).ToList<Cuid>();
+        foreach (var device in spares.OrderBy(device => Kernel.ItemKind(device)?.Quality))
+            AddBagRow(device, isWorn: false);
+
+        text_empty.Active = equip_list.Count == 0;
+        group_equip_panel.Active = true;
+        ScrollToTop(equip_view);
+    }
+
+    public void UpdateDeviceInfo(string name, string desc, Quality quality, string? path, int ran_cforce, int level)
+    {
+        img_equipinfo_equip.ShowPicture(path);
+        img_headBG.ShowQuality(atlas_quality, quality);
+        (text_equipname.Value, text_introduce.Value) = (name, desc);
+        (text_suanli.Value, text_level.Value) = (Invariant($"算力:{ran_cforce}"), Invariant($"等级:{level}"));
+        group_equip_information_panel.Active = true;
+    }
+
+    private static ItemData? PicturedKind(Cuid device) =>
+        Kernel.ItemKind(device) is { } item && Art.PathOf(item.IconId) is not null ? item : null;
+
+    private Toggle ToggleOf(DeviceSlot slot) => Find<Toggle>(Invariant($"lay_item_{(int)slot}"));
+
+    private void BindDevices()
+    {
+        foreach (var slot in Slots)
+            ToggleOf(slot).OnTurnedOn(() => UpdateDeviceBag(slot));
+        OnTap("btn_equip_close", CloseDeviceBag);
+        OnTap("btn_equipinfo_close", CloseDeviceInfo);
+        OnTap("btn_fit_on", () => ChangeDevice(CustomOpcode.CLIENT.USE_MINER_DEVICE));
+        OnTap("btn_demount", () => ChangeDevice(CustomOpcode.CLIENT.UNUSE_MINER_DEVICE));
+    }
+
+    private void AddBagRow(Cuid device, bool isWorn)
+    {
+        var row = equip_list.Add();
+        row.SetActive("img_tips", isWorn);
+        if (PicturedKind(device) is not { } item)
+            return;
+
+        var name = GameL10N.GetText(item.Name);
+        var cforce = Kernel.GetField<int>(device, DeviceObject.Fields.RND_CFORCE);
+        row.SetText("detil_name", name);
+        row.SetText("detil_suanli_value", Invariant($"算力:{cforce}"));
+        row.Need<Image>("img_equip_bg").ShowQuality(atlas_quality, item.Quality);
+        row.Need<RawImage>("img_equip").ShowArt(item.IconId);
+        row.Need<Button>().Clicked += () =>
+        {
+            _SelectDevice = device;
+            (btn_fit_on.Active, btn_demount.Active) = (!isWorn, isWorn);
+            UpdateDeviceInfo(
+                name, GameL10N.GetText(item.Desc), item.Quality, Art.PathOf(item.IconId), cforce, item.Level);
+        };
+    }
+
+    private void ChangeDevice(int opcode)
+    {
+        Request(opcode).Add(_SelectDevice).Add(_SelectMiner);
+        CloseDeviceInfo();
+        CloseDeviceBag();
+    }
+
+    /// <summary>Lets go of the slot too, so that the next tap on it opens the bag again.</summary>
+    private void CloseDeviceBag()
+    {
+        group_equip_panel.Active = false;
+        foreach (var toggle in Slots.Select(ToggleOf))
+        {
+            // Only a disabled toggle can leave its group with none on.
+            toggle.Enabled = false;
+            toggle.IsOn = false;
+            toggle.Enabled = _SelectMiner != Cuid.Empty;
+        }
+    }
+
+    private void CloseDeviceInfo() => (group_equip_information_panel.Active, _SelectDevice) = (false, Cuid.Empty);
+}
