@@ -1,6 +1,3 @@
-using SkiaSharp;
-using ZXing;
-
 namespace Tessaro.Platform.Tests;
 
 public sealed class QrEncoderTests : RuntimeTest
@@ -15,12 +12,6 @@ public sealed class QrEncoderTests : RuntimeTest
         new SceneObject("qrcode").Add<QrEncoder>().Encode(text, encoded => image = encoded);
         StepUntil(() => image is not null, "the image");
 
-        using var pixels = SKBitmap.FromImage(image?.ImageAt(1));
-        var source = new RGBLuminanceSource(
-            [.. pixels.Pixels.Select(pixel => pixel.Green)],
-            pixels.Width,
-            pixels.Height,
-            RGBLuminanceSource.BitmapFormat.Gray8);
-        Assert.Equal(text, new BarcodeReaderGeneric().Decode(source)?.Text);
+        Assert.Equal(text, QrReader.Read(image));
     }
 }
