@@ -10,7 +10,8 @@ public sealed class FriendTests : GameTest
         _friends = player.Open<FriendPanel>("btn_friend");
     }
 
-    private string[] OpenViews => [.. new[] { "friend", "add", "apply" }.Where(tab => _friends.Shows($"scrollView_{tab}"))];
+    private string[] OpenViews =>
+        [.. new[] { "friend", "add", "apply" }.Where(tab => _friends.Shows($"scrollView_{tab}"))];
 
     [Fact]
     public void Each_list_says_that_it_is_empty_and_each_opening_starts_with_the_friends()

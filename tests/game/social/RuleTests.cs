@@ -15,6 +15,7 @@ public sealed class RuleTests : GameTest
         player.Summon<RulePanel>();
         Assert.Equal(("游戏公告", "欢迎来到矿镇", false), Page());
 
-        (string, string, bool) Page() => (rules.Text("text_title"), rules.Text("text_content"), rules.Shows("obj_no_rules"));
+        (string, string, bool) Page() =>
+            (rules.Text("text_title"), rules.Text("text_content"), rules.Shows("obj_no_rules"));
     }
 }

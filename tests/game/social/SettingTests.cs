@@ -20,7 +20,8 @@ public sealed class SettingTests : GameTest
         Assert.Equal("账号:138****8000", settings.Text("text_account"));
         Assert.False(settings.Shows("text_account"));
         Assert.Equal(
-            ["btn_close"], settings.Root.GetAllInChildren<Button>().Where(IsInSight).Select(button => button.Owner.Name));
+            ["btn_close"],
+            settings.Root.GetAllInChildren<Button>().Where(IsInSight).Select(button => button.Owner.Name));
 
         bool IsInSight(Button button) => player.Look(button.Owner).IsVisible;
     }

@@ -27,7 +27,8 @@ internal sealed class OwnCorner(Setting setting) : Chapter(setting)
         Assert.True(MusicPlays());
         settings.Tap("btn_close");
 
-        static bool MusicPlays() => AudioMixer.Playing.Any(clip => clip.Name.Contains("music", StringComparison.Ordinal));
+        static bool MusicPlays() =>
+            AudioMixer.Playing.Any(clip => clip.Name.Contains("music", StringComparison.Ordinal));
     }
 
     private void SignCard()

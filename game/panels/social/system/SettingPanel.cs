@@ -44,6 +44,7 @@ public sealed class SettingPanel : GamePanel
             flip();
         };
 
-        void MoveKnob(bool on) => knob.LocalPosition = on ? onPosition : new(onPosition.X - KnobTravel, onPosition.Y, 0);
+        void MoveKnob(bool on) =>
+            knob.LocalPosition = on ? onPosition : new(onPosition.X - KnobTravel, onPosition.Y, 0);
     }
 }
