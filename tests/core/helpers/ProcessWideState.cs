@@ -7,7 +7,7 @@ namespace Corvane.Construct.Tests.Helpers;
 [Collection(nameof(ProcessWideState))]
 public abstract class ProcessWideState : IDisposable
 {
-    private readonly string? _zone = Environment.GetEnvironmentVariable("TZ");
+    private readonly DeviceZone _zone = new();
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
     public virtual void Dispose()
@@ -15,15 +15,11 @@ public abstract class ProcessWideState : IDisposable
         CTimeHelper.Collabrate(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
         CDataHelper.EnableEncrypt = false;
         CultureInfo.CurrentCulture = _culture;
-        UseTimeZone(_zone);
+        _zone.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    protected static void UseTimeZone(string? name)
-    {
-        Environment.SetEnvironmentVariable("TZ", name);
-        TimeZoneInfo.ClearCachedData();
-    }
+    protected static void UseTimeZone(string name) => DeviceZone.Use(name);
 
     protected static void UseCipher()
     {
