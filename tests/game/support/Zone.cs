@@ -77,6 +77,14 @@ public sealed class Zone
     public Cuid AddDevice(int entry, int cforce) => Stow(Add(
         DeviceObject.TYPE, (ItemObject.Fields.ENTRY, entry), (ItemObject.Fields.STACK, 1), (DeviceObject.Fields.RND_CFORCE, cforce)));
 
+    /// <summary>A device in its slot on the miner, whose computing power stays as it is.</summary>
+    public Cuid Wear(Cuid miner, int entry, int cforce)
+    {
+        var device = Add(DeviceObject.TYPE, (ItemObject.Fields.ENTRY, entry), (DeviceObject.Fields.RND_CFORCE, cforce));
+        AddRow(miner, MinerObject.Tables.DeviceTable.TABLE_NAME, device, ItemQuery.GetData(entry)!.DeviceSlot);
+        return device;
+    }
+
     /// <summary>A surveyed slot, with the given miners at work in it.</summary>
     public Cuid AddPit(int slot, int entry = 1, Cuid cart = default, params Cuid[] miners)
     {
