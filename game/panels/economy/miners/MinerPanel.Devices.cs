@@ -38,7 +38,7 @@ public sealed partial class MinerPanel
         }
     }
 
-    /// <summary>Shows what the selected miner wears in the slot, then what could go there, the plainest first.</summary>
+    /// <summary>What the selected miner wears in the slot, then what could go there, the plainest first.</summary>
     public void UpdateDeviceBag(DeviceSlot slot)
     {
         equip_list.Clear();
