@@ -7,6 +7,10 @@ public static class Format
 {
     public static string Number(decimal number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Every digit that counts, and no trailing zeros.</summary>
+    public static string Price(decimal price) =>
+        price.ToString("0.############################", CultureInfo.InvariantCulture);
+
     /// <summary>Four places at most, halves to even.</summary>
     public static string Balance(decimal amount) => Number(Math.Round(amount, 4, MidpointRounding.ToEven));
 

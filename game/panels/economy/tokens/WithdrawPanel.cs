@@ -1,7 +1,78 @@
+using System.Globalization;
+using Tessaro.Client.Network;
+
 namespace Game;
 
+/// <summary>Withdraws some of the game's own tokens to the main chain.</summary>
 [Template("panel/withdraw_panel")]
 public sealed class WithdrawPanel : GamePanel
 {
-    protected override void OnCreate() => OnTap("btn_close", Panels.Hide<WithdrawPanel>);
+    private const int LongestAmount = 7;
+    private const int MostPlaces = 2;
+
+    private decimal inputnum;
+
+    private InputField input_num => Find<InputField>();
+
+    private TradePasswordBox group_recharge_verify => field ??= new(
+        Find(), Find<Text>("text_make_sure"), Find<InputField>("input_code"), Find<Button>("btn_judge_code"), Withdraw);
+
+    private static decimal Balance => Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK);
+
+    protected override void OnCreate()
+    {
+        (input_num.ContentType, input_num.CharacterLimit) = (ContentType.DecimalNumber, LongestAmount);
+        input_num.ValueChanged += FilterAmount;
+        input_num.Submitted += CheckAmount;
+        OnTap("btn_withdraw", CheckAmount);
+        OnTap("btn_close", Panels.Hide<WithdrawPanel>);
+    }
+
+    protected override void OnShow()
+    {
+        group_recharge_verify.Close();
+        input_num.Value = "";
+    }
+
+    protected override void OnHide() => group_recharge_verify.Close();
+
+    private static bool TryParse(string text, out decimal amount) =>
+        decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out amount);
+
+    private void FilterAmount(string text)
+    {
+        if (!TryParse(text, out var amount))
+            return;
+        if (amount > Balance)
+            input_num.Value = Format.Number(decimal.Truncate(Balance));
+        else if (text.Split('.') is [var whole, { Length: > MostPlaces } places])
+            input_num.Value = $"{whole}.{places[..MostPlaces]}";
+    }
+
+    private void CheckAmount()
+    {
+        if (input_num.Value == "")
+            TipsPanel.ShowTips("数额不能为空");
+        if (!TryParse(input_num.Value, out inputnum))
+            return;
+
+        // The balance may have fallen since the amount was typed.
+        if (inputnum > Balance)
+        {
+            TipsPanel.ShowTips("输入的数量过多");
+            return;
+        }
+
+        input_num.Value = "";
+        group_recharge_verify.Open($"确认提币数额：<color=#FF0000>{Format.Number(inputnum)}</color>");
+    }
+
+    /// <summary>The answer takes the loading view away.</summary>
+    private void Withdraw(string digest)
+    {
+        ULoading.Instance.Show<CircleLoading>();
+        UNetwork.Instance.Connect();
+        Request(CustomOpcode.CLIENT.MIGRATION_ZORVIK_TO_MAINNET).Add(inputnum).Add(digest);
+        group_recharge_verify.Close();
+    }
 }

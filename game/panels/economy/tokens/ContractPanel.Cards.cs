@@ -1,0 +1,72 @@
+using static Velmora.Common.Object.MortgageMinerObject;
+
+namespace Game;
+
+public sealed partial class ContractPanel
+{
+    /// <summary>The share of the price that the days served have earned back, with its token.</summary>
+    private static string Redeemable(MinerMortgageData? contract, DateTime hired)
+    {
+        var served = CTimeHelper.DiffDays(hired, CTimeHelper.Now);
+        var value = contract is { Days: > 0 } ? (float)served / contract.Days * (float)contract.TokenValue : 0;
+        return Invariant($"<color=#FF0000>{value:G7}</color>{contract?.TokenId}");
+    }
+
+    private static DateTime ExpiryOf(DateTime hired) => hired.Year < DateTime.MaxValue.Year ? hired.AddYears(1) : hired;
+
+    private void ShowContract(SceneObject card, MinerMortgageData contract)
+    {
+        if (MinerQuery.GetData(contract.MinerEntry) is not { } kind)
+            return;
+
+        var name = GameL10N.GetText(kind.Desc).Split(':') is [var first, _, ..] ? first : "";
+        var price = Format.Number(contract.TokenValue);
+        card.SetText("text_details", $"{price}{contract.TokenId}");
+        card.ShowCoin(contract.TokenId);
+        card.SetActive("obj_price", true);
+        card.SetActive("btn_buy", true);
+        card.OnTap("btn_buy", () => Choose(
+            contract.Entry,
+            $"是否花费<color=#FF0000>{price}</color>{contract.TokenId} <color=#5E351D>抵押购买</color> "
+            + $"<color=#FF0000>{name}</color>?",
+            OpenFunction.MORTGAGE));
+
+        if (ShowKind(card, kind, name))
+            card.SetText("text_day", Invariant($"合约时限:{contract.Days}天"));
+    }
+
+    private void ShowMortgagedMiner(SceneObject card, Cuid miner)
+    {
+        if (Kernel.MinerKind(miner) is not { } kind)
+            return;
+
+        var id = Kernel.GetField<long>(miner, Fields.MORTGAGE_ID);
+        var contract = MinerMortgageQuery.GetData(Kernel.GetField<long>(miner, Fields.MORTGAGE_CONTRACT_ID));
+        var name = Kernel.GetText(miner, Fields.RND_NAME);
+        var hired = Kernel.GetField<DateTime>(miner, Fields.CREATE_TIME);
+        card.SetActive("btn_redemption", true);
+        card.OnTap("btn_redemption", () => Choose(
+            id,
+            $"是否<color=#5E351D>赎回</color><color=#FF0000>{name.Replace(@"\n", "\n")}</color>?\n"
+            + $"(tips:当前可赎回{Redeemable(contract, hired)})",
+            OpenFunction.UNMORTGAGE));
+
+        if (!ShowKind(card, kind, name))
+            return;
+        var level = Kernel.GetField<int>(miner, Fields.LEVEL);
+        card.SetText("text_level", Invariant($"LV.{level}"));
+        card.SetText("text_day", Invariant($"到期时间\n{ExpiryOf(hired):yyyy-MM-dd HH: mm:ss}"));
+        card.SetActive("slider_star", true);
+        card.Need<Slider>("slider_star").ShowStars(level);
+        card.SetActive("img_tips", PitModule.Check(miner));
+    }
+
+    /// <summary>False for a kind that has no model: the rest of its card is left blank.</summary>
+    private bool ShowKind(SceneObject card, MinerData kind, string name)
+    {
+        card.SetText("text_name", name);
+        card.Need<Image>("img_quality").ShowQuality(atlas_quality_miner_plus, kind.Quality);
+        card.Need<ModelView>("img_miner_module").ShowArt(kind.ModelId);
+        return Art.PathOf(kind.ModelId) is not null;
+    }
+}
