@@ -86,7 +86,7 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         AwaitToast("领取成功");
         Assert.True(Diamonds > diamonds);
 
-        player.Screen<LootPanel>().Tap("btn_close");
+        player.Screen<LootPanel>().Tap("btn_enter");
         redemption.Tap("btn_close");
         LetToastFade();
     }

@@ -33,7 +33,7 @@ internal sealed class TradePasswordBox
     private void Confirm()
     {
         var password = _password.Value;
-        _password.Value = "";
+        (_password.Value, Input.Focus) = ("", null);
         if (password == "")
             PopupPanel.ShowError("交易密码不可为空!");
         else
