@@ -107,7 +107,8 @@ public sealed class ContractTests : TradeTest
         Assert.Equal(4, Names(contracts).Length);
     }
 
-    private static string[] Names(View contracts) => [.. contracts["Content"].Rows.Select(card => card.Text("text_name"))];
+    private static string[] Names(View contracts) =>
+        [.. contracts["Content"].Rows.Select(card => card.Text("text_name"))];
 
     private static Cuid Mortgage(Zone zone, DateTime hired, long contract = 1, int level = 1)
     {

@@ -32,7 +32,8 @@ public sealed class RechargeTests : TradeTest
         row.Tap();
 
         Assert.Equal(["一袋钻石", "320", shown], row.Texts);
-        Assert.Equal((token == TokenID.ZORVIK, token == TokenID.PEXO), (row.Shows("img_coin_1"), row.Shows("img_coin_2")));
+        Assert.Equal(token == TokenID.ZORVIK, row.Shows("img_coin_1"));
+        Assert.Equal(token == TokenID.PEXO, row.Shows("img_coin_2"));
         Assert.Equal(
             $"是否花费<color=#FF0000>{shown}</color>{token} 购买<color=#FF0000>320</color>钻石?",
             recharge.Text("text_tips_content"));
@@ -64,7 +65,8 @@ public sealed class RechargeTests : TradeTest
         Authorize(recharge, "btn_judge_code");
 
         Assert.Equal(2, recharge["recharge_content"].Rows.Length);
-        Assert.Equal(("", true), (recharge.Get<InputField>("input_pay").Value, recharge.Shows("group_recharge_verify")));
+        Assert.Equal("", recharge.Get<InputField>("input_pay").Value);
+        Assert.True(recharge.Shows("group_recharge_verify"));
         server.AssertNoRequest();
     }
 

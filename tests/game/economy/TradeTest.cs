@@ -9,7 +9,8 @@ public abstract class TradeTest : GameTest
     protected const string Digest = "25d55ad283aa400af464c76d713c07ad";
 
     protected static Zone WithProduct(
-        Zone zone, long id = 7, string name = "一袋钻石", TokenID token = TokenID.ZORVIK, decimal price = 30, string picture = "") =>
+        Zone zone, long id = 7, string name = "一袋钻石",
+        TokenID token = TokenID.ZORVIK, decimal price = 30, string picture = "") =>
         zone.WithRow(GameProductTable.TABLE_NAME, id, name, token, price, 320, picture);
 
     protected View OpenRecharge()

@@ -49,7 +49,7 @@ public sealed class RechargePanel : GamePanel
 
     protected override void OnHide() => CloseVerifyGroup();
 
-    private static void Download(string address, RawImage icon) => UDownload.Instance.DownloadTexture(address, picture =>
+    private static void Download(string url, RawImage icon) => UDownload.Instance.DownloadTexture(url, picture =>
     {
         if (!icon.Exists)
             return;
