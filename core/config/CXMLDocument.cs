@@ -3,6 +3,7 @@ namespace Corvane.Construct.Config;
 /// <summary>A parsed XML text: elements, attributes and plain text, without entities or mixed content.</summary>
 public sealed class CXMLDocument : CXMLBase
 {
+    private readonly CXMLNode rootNode;
     private readonly List<CXMLAttribute> declarations = [];
 
     /// <summary>Parses up to the end of the root element; whatever follows it is not examined.</summary>
@@ -29,13 +30,13 @@ public sealed class CXMLDocument : CXMLBase
                     position++;
                     break;
                 default:
-                    RootNode = new CXMLNode(xmlString, ref position);
+                    rootNode = new CXMLNode(xmlString, ref position);
                     return;
             }
         }
     }
 
-    public CXMLNode RootNode { get; }
+    public CXMLNode RootNode => rootNode;
 
     /// <summary>The attributes of all declarations before the root element, in text order.</summary>
     public IReadOnlyList<CXMLAttribute> Declarations => declarations;

@@ -6,6 +6,8 @@ public sealed class CXMLNode : CXMLBase
     // Profiles arrive over the network, and every level of nesting costs stack.
     private const int MaxDepth = 100;
 
+    private readonly string? value;
+    private readonly string name;
     private readonly List<CXMLNode> subNodes = [];
     private readonly List<CXMLAttribute> attributes = [];
 
@@ -19,7 +21,7 @@ public sealed class CXMLNode : CXMLBase
         if (depth > MaxDepth)
             throw new XMLParsingException("Elements are nested too deeply");
 
-        Name = ParseAttributes(text, ref position, attributes, '>', '/');
+        name = ParseAttributes(text, ref position, attributes, '>', '/');
         if (text[position++] == '/')
         {
             position++; // ">"
@@ -35,16 +37,16 @@ public sealed class CXMLNode : CXMLBase
         }
         else
         {
-            Value = GetValue(text, ref position, '<', Nul, stopOnSpace: false);
+            value = GetValue(text, ref position, '<', Nul, stopOnSpace: false);
             position++;
             ParseEndTag(text, ref position);
         }
     }
 
-    public string Name { get; }
+    public string Name => name;
 
     /// <summary>The text content with its surrounding blanks; null when the element has none.</summary>
-    public string? Value { get; }
+    public string? Value => value;
 
     public IReadOnlyList<CXMLNode> SubNodes => subNodes;
 

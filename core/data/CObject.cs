@@ -11,6 +11,9 @@ public sealed class CObject
     private CField? _Field;
     private CTable? _Table;
 
+    private Cuid _Cuid;
+    private string? _Type;
+
     public CObject() : this([], [])
     {
     }
@@ -18,10 +21,10 @@ public sealed class CObject
     internal CObject(Dictionary<string, CField?> fields, Dictionary<string, CTable?> tables) =>
         (_FieldDic, _TableDic) = (fields, tables);
 
-    public Cuid Cuid { get; set; }
+    public Cuid Cuid { get => _Cuid; set => _Cuid = value; }
 
     /// <summary>The name of the object's definition.</summary>
-    public string? Type { get; set; }
+    public string? Type { get => _Type; set => _Type = value; }
 
     /// <summary>Whether the object has entered the game. Not sent over the wire.</summary>
     public bool Activated { get; set; }
@@ -30,17 +33,17 @@ public sealed class CObject
 
     internal Dictionary<string, CTable?> TableDic => _TableDic;
 
-    public CField? GetField(string fieldName)
+    public CField? GetField(string field_name)
     {
-        if (_Field?.Name != fieldName)
-            _FieldDic.TryGetValue(fieldName, out _Field);
+        if (_Field?.Name != field_name)
+            _FieldDic.TryGetValue(field_name, out _Field);
         return _Field;
     }
 
-    public CTable? GetTable(string tableName)
+    public CTable? GetTable(string table_name)
     {
-        if (_Table?.Name != tableName)
-            _TableDic.TryGetValue(tableName, out _Table);
+        if (_Table?.Name != table_name)
+            _TableDic.TryGetValue(table_name, out _Table);
         return _Table;
     }
 
@@ -48,20 +51,20 @@ public sealed class CObject
 
     public CTable[] GetTables() => [.. _TableDic.Values.OfType<CTable>()];
 
-    public CField CreateField<T>(string fieldName, T? fieldValue)
+    public CField CreateField<T>(string field_name, T? field_value)
     {
-        var field = CField.Create(fieldName, fieldValue);
-        return _FieldDic.TryAdd(fieldName, field)
+        var field = CField.Create(field_name, field_value);
+        return _FieldDic.TryAdd(field_name, field)
             ? field
-            : throw new InvalidOperationException($"Create Field [{fieldName}] Fail is exist");
+            : throw new InvalidOperationException($"Create Field [{field_name}] Fail is exist");
     }
 
-    public CTable CreateTable(string tableName, CDataList colTypes)
+    public CTable CreateTable(string table_name, CDataList col_types)
     {
-        var table = new CTable(tableName, colTypes);
-        return _TableDic.TryAdd(tableName, table)
+        var table = new CTable(table_name, col_types);
+        return _TableDic.TryAdd(table_name, table)
             ? table
-            : throw new InvalidOperationException($"Create Table [{tableName}] Fail is exist");
+            : throw new InvalidOperationException($"Create Table [{table_name}] Fail is exist");
     }
 
     /// <summary>Drops every field, table and row; the type and the identifier stay.</summary>

@@ -9,27 +9,31 @@ namespace Corvane.Construct.Data;
 /// </remarks>
 public sealed class CTable
 {
+    private readonly string? _Name;
+    private readonly CDataList? _ColTypes;
+
     // A row is null only if it came over the wire without its list.
     private readonly Dictionary<int, CDataList?> _RowValues;
+    private int _UsedMaxRow;
 
     public CTable() : this(null, null, [], CGlobal.INVALID_ROW)
     {
     }
 
-    public CTable(string name, CDataList colTypes) : this(name, colTypes.Copy(), [], CGlobal.INVALID_ROW)
+    public CTable(string name, CDataList col_types) : this(name, col_types.Copy(), [], CGlobal.INVALID_ROW)
     {
     }
 
-    internal CTable(string? name, CDataList? colTypes, Dictionary<int, CDataList?> rows, int usedMaxRow) =>
-        (Name, ColTypes, _RowValues, UsedMaxRow) = (name, colTypes, rows, usedMaxRow);
+    internal CTable(string? name, CDataList? col_types, Dictionary<int, CDataList?> rows, int usedMaxRow) =>
+        (_Name, _ColTypes, _RowValues, _UsedMaxRow) = (name, col_types, rows, usedMaxRow);
 
-    public string? Name { get; }
+    public string? Name => _Name;
 
     /// <summary>One byte cell per column with its <see cref="DataItem"/> code. Rows are not held to it.</summary>
-    public CDataList? ColTypes { get; }
+    public CDataList? ColTypes => _ColTypes;
 
     /// <summary>The highest row number ever stored.</summary>
-    public int UsedMaxRow { get; private set; }
+    public int UsedMaxRow => _UsedMaxRow;
 
     public bool IsEmpty => _RowValues.Count == 0;
 
@@ -50,19 +54,19 @@ public sealed class CTable
 
     public bool IsFree(int row) => !_RowValues.ContainsKey(row);
 
-    public bool TryAddRow(CDataList? rowValue, [NotNullWhen(true)] out CDataList? result) =>
-        TrySetRow(FreeRow, rowValue, out result);
+    public bool TryAddRow(CDataList? row_value, [NotNullWhen(true)] out CDataList? result) =>
+        TrySetRow(FreeRow, row_value, out result);
 
     /// <summary>Stores the very list that it is given, and gives [row, cells...].</summary>
-    public bool TrySetRow(int row, CDataList? rowValue, [NotNullWhen(true)] out CDataList? result)
+    public bool TrySetRow(int row, CDataList? row_value, [NotNullWhen(true)] out CDataList? result)
     {
         result = null;
-        if (row == CGlobal.INVALID_ROW || rowValue is null)
+        if (row == CGlobal.INVALID_ROW || row_value is null)
             return false;
 
-        result = CDataList.New().Add(row).Append(rowValue);
-        _RowValues[row] = rowValue;
-        UsedMaxRow = Math.Max(UsedMaxRow, row);
+        result = CDataList.New().Add(row).Append(row_value);
+        _RowValues[row] = row_value;
+        _UsedMaxRow = Math.Max(_UsedMaxRow, row);
         return true;
     }
 

@@ -10,8 +10,9 @@ public static partial class CMathHelper
     /// <summary>The chance scale: chances are counted in ten-millionths.</summary>
     public const int MAX_RANDOM = 10_000_000;
 
-    // The runtime seeds this one from the system's random source, and any thread may draw from it.
-    private static readonly Random rnd = Random.Shared;
+    // One for each thread: threads that share a generator corrupt it, and a server draws from several.
+    [field: ThreadStatic]
+    private static Random rnd => field ??= new Random(GetRandomSeed());
 
     public static int GetRandomSeed() =>
         BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(sizeof(int)));

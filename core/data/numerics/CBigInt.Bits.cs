@@ -13,9 +13,9 @@ public sealed partial class CBigInt
 
     public static CBigInt operator ~(CBigInt leftSide) => OnesComplement(leftSide);
 
-    public static CBigInt operator <<(CBigInt leftSide, int shiftCount) => LeftShift(leftSide, shiftCount);
+    public static CBigInt operator <<(CBigInt leftSide, int n) => LeftShift(leftSide, n);
 
-    public static CBigInt operator >>(CBigInt leftSide, int shiftCount) => RightShift(leftSide, shiftCount);
+    public static CBigInt operator >>(CBigInt leftSide, int n) => RightShift(leftSide, n);
 
     public static CBigInt BitwiseAnd(CBigInt leftSide, CBigInt rightSide) =>
         Combine(leftSide.Digits, rightSide.Digits, (a, b) => a & b);
@@ -29,10 +29,10 @@ public sealed partial class CBigInt
     public static CBigInt OnesComplement(CBigInt leftSide) =>
         Generate(leftSide.Digits.Count + 1, i => ~leftSide.Digits[i]);
 
-    public static CBigInt LeftShift(CBigInt leftSide, int shiftCount)
+    public static CBigInt LeftShift(CBigInt leftSide, int n)
     {
         ArgumentNullException.ThrowIfNull(leftSide);
-        long shift = leftSide.IsZero ? 0 : Math.Max(shiftCount, 0);
+        long shift = leftSide.IsZero ? 0 : Math.Max(n, 0);
 
         // The store grows only as far as the value and its sign bit need.
         var needed = (int)((leftSide.BitLength() + shift) / WordBits) + 1;
@@ -40,10 +40,10 @@ public sealed partial class CBigInt
     }
 
     /// <summary>Rounds toward negative infinity.</summary>
-    public static CBigInt RightShift(CBigInt leftSide, int shiftCount)
+    public static CBigInt RightShift(CBigInt leftSide, int n)
     {
         ArgumentNullException.ThrowIfNull(leftSide);
-        return Generate(leftSide.Digits.Count + 1, i => leftSide.WordAt((long)i * WordBits + Math.Max(shiftCount, 0)));
+        return Generate(leftSide.Digits.Count + 1, i => leftSide.WordAt((long)i * WordBits + Math.Max(n, 0)));
     }
 
     private static CBigInt Combine(DigitsArray left, DigitsArray right, Func<uint, uint, uint> operation) =>

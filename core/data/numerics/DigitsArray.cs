@@ -11,6 +11,7 @@ public sealed partial class DigitsArray
     public const int DataSizeBits = DataSizeOf * 8;
 
     private uint[] m_data;
+    private int m_dataUsed;
 
     public DigitsArray() : this([], 0)
     {
@@ -25,14 +26,14 @@ public sealed partial class DigitsArray
     public DigitsArray(uint[] words) : this([.. words, 0], 0) => ResetDataUsed();
 
     /// <summary>A copy with a zero word on top, so the copy of a negative store reads as non-negative.</summary>
-    public DigitsArray(DigitsArray other) : this([.. other.m_data, 0], other.DataUsed)
+    public DigitsArray(DigitsArray other) : this([.. other.m_data, 0], other.m_dataUsed)
     {
     }
 
     /// <summary>Takes the words over as they are.</summary>
-    internal DigitsArray(uint[] words, int used) => (m_data, DataUsed) = (words, used);
+    internal DigitsArray(uint[] words, int used) => (m_data, m_dataUsed) = (words, used);
 
-    public int DataUsed { get; set; }
+    public int DataUsed { get => m_dataUsed; set => m_dataUsed = value; }
 
     public int Count => m_data.Length;
 
@@ -43,7 +44,7 @@ public sealed partial class DigitsArray
     internal ReadOnlySpan<uint> Words => m_data;
 
     /// <summary>The used count, which the wire may have set to anything, kept within the store.</summary>
-    internal int Used => Math.Clamp(DataUsed, 0, Count);
+    internal int Used => Math.Clamp(m_dataUsed, 0, Count);
 
     /// <summary>The words below the run of sign words. Equal values have the same, whatever their stores.</summary>
     internal ReadOnlySpan<uint> Significant => Words[..Used].TrimEnd(SignWord);
@@ -66,7 +67,7 @@ public sealed partial class DigitsArray
     public void ResetDataUsed()
     {
         var used = Math.Max(Words.TrimEnd(SignWord).Length, 1);
-        DataUsed = IsNegative ? Math.Min(used + 1, Count) : used;
+        m_dataUsed = IsNegative ? Math.Min(used + 1, Count) : used;
     }
 
     public string GetDataAsString() =>

@@ -3,7 +3,9 @@ namespace Corvane.Construct.Data;
 /// <summary>An immutable tuple of one item.</summary>
 public sealed class CTuple<T1>(T1 item1) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
+    private readonly T1 m_Item1 = item1;
+
+    public T1 Item1 => m_Item1;
 
     private protected override object?[] Places => [Item1];
 }
@@ -11,8 +13,11 @@ public sealed class CTuple<T1>(T1 item1) : CTupleBase
 /// <summary>An immutable tuple of two items.</summary>
 public sealed class CTuple<T1, T2>(T1 item1, T2 item2) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
 
     private protected override object?[] Places => [Item1, Item2];
 }
@@ -20,9 +25,13 @@ public sealed class CTuple<T1, T2>(T1 item1, T2 item2) : CTupleBase
 /// <summary>An immutable tuple of three items.</summary>
 public sealed class CTuple<T1, T2, T3>(T1 item1, T2 item2, T3 item3) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
 
     private protected override object?[] Places => [Item1, Item2, Item3];
 }
@@ -30,10 +39,15 @@ public sealed class CTuple<T1, T2, T3>(T1 item1, T2 item2, T3 item3) : CTupleBas
 /// <summary>An immutable tuple of four items.</summary>
 public sealed class CTuple<T1, T2, T3, T4>(T1 item1, T2 item2, T3 item3, T4 item4) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
-    public T4 Item4 { get; } = item4;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+    private readonly T4 m_Item4 = item4;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
+    public T4 Item4 => m_Item4;
 
     private protected override object?[] Places => [Item1, Item2, Item3, Item4];
 }
@@ -41,11 +55,17 @@ public sealed class CTuple<T1, T2, T3, T4>(T1 item1, T2 item2, T3 item3, T4 item
 /// <summary>An immutable tuple of five items.</summary>
 public sealed class CTuple<T1, T2, T3, T4, T5>(T1 item1, T2 item2, T3 item3, T4 item4, T5 item5) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
-    public T4 Item4 { get; } = item4;
-    public T5 Item5 { get; } = item5;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+    private readonly T4 m_Item4 = item4;
+    private readonly T5 m_Item5 = item5;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
+    public T4 Item4 => m_Item4;
+    public T5 Item5 => m_Item5;
 
     private protected override object?[] Places => [Item1, Item2, Item3, Item4, Item5];
 }
@@ -54,12 +74,19 @@ public sealed class CTuple<T1, T2, T3, T4, T5>(T1 item1, T2 item2, T3 item3, T4 
 public sealed class CTuple<T1, T2, T3, T4, T5, T6>(
     T1 item1, T2 item2, T3 item3, T4 item4, T5 item5, T6 item6) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
-    public T4 Item4 { get; } = item4;
-    public T5 Item5 { get; } = item5;
-    public T6 Item6 { get; } = item6;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+    private readonly T4 m_Item4 = item4;
+    private readonly T5 m_Item5 = item5;
+    private readonly T6 m_Item6 = item6;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
+    public T4 Item4 => m_Item4;
+    public T5 Item5 => m_Item5;
+    public T6 Item6 => m_Item6;
 
     private protected override object?[] Places => [Item1, Item2, Item3, Item4, Item5, Item6];
 }
@@ -68,13 +95,21 @@ public sealed class CTuple<T1, T2, T3, T4, T5, T6>(
 public sealed class CTuple<T1, T2, T3, T4, T5, T6, T7>(
     T1 item1, T2 item2, T3 item3, T4 item4, T5 item5, T6 item6, T7 item7) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
-    public T4 Item4 { get; } = item4;
-    public T5 Item5 { get; } = item5;
-    public T6 Item6 { get; } = item6;
-    public T7 Item7 { get; } = item7;
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+    private readonly T4 m_Item4 = item4;
+    private readonly T5 m_Item5 = item5;
+    private readonly T6 m_Item6 = item6;
+    private readonly T7 m_Item7 = item7;
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
+    public T4 Item4 => m_Item4;
+    public T5 Item5 => m_Item5;
+    public T6 Item6 => m_Item6;
+    public T7 Item7 => m_Item7;
 
     private protected override object?[] Places => [Item1, Item2, Item3, Item4, Item5, Item6, Item7];
 }
@@ -83,16 +118,24 @@ public sealed class CTuple<T1, T2, T3, T4, T5, T6, T7>(
 public sealed class CTuple<T1, T2, T3, T4, T5, T6, T7, TRest>(
     T1 item1, T2 item2, T3 item3, T4 item4, T5 item5, T6 item6, T7 item7, TRest rest) : CTupleBase
 {
-    public T1 Item1 { get; } = item1;
-    public T2 Item2 { get; } = item2;
-    public T3 Item3 { get; } = item3;
-    public T4 Item4 { get; } = item4;
-    public T5 Item5 { get; } = item5;
-    public T6 Item6 { get; } = item6;
-    public T7 Item7 { get; } = item7;
-
-    public TRest Rest { get; } =
+    private readonly T1 m_Item1 = item1;
+    private readonly T2 m_Item2 = item2;
+    private readonly T3 m_Item3 = item3;
+    private readonly T4 m_Item4 = item4;
+    private readonly T5 m_Item5 = item5;
+    private readonly T6 m_Item6 = item6;
+    private readonly T7 m_Item7 = item7;
+    private readonly TRest m_Rest =
         rest is ICTuple ? rest : throw new ArgumentException("ArgumentException_TupleLastArgumentNotATuple");
+
+    public T1 Item1 => m_Item1;
+    public T2 Item2 => m_Item2;
+    public T3 Item3 => m_Item3;
+    public T4 Item4 => m_Item4;
+    public T5 Item5 => m_Item5;
+    public T6 Item6 => m_Item6;
+    public T7 Item7 => m_Item7;
+    public TRest Rest => m_Rest;
 
     private protected override object?[] Places => [Item1, Item2, Item3, Item4, Item5, Item6, Item7, Rest];
 }
