@@ -27,8 +27,10 @@ public static partial class UZipHelper
         using var archive = File.OpenRead(zipFilePath);
         using var reader = new ZipInputStream(archive, Utf8Names);
         var block = new byte[BlockSize];
+        List<string> names = [];
         while (reader.GetNextEntry() is { } entry)
         {
+            names.Add(entry.Name);
             var target = Path.GetFullPath(root + entry.Name);
             if (!target.StartsWith(root, StringComparison.Ordinal))
                 continue;
@@ -46,6 +48,10 @@ public static partial class UZipHelper
             }
             while (count > 0);
         }
+
+        // The reader passes over an entry whose header is damaged, and no checksum covers a name.
+        if (!names.Order(StringComparer.Ordinal).SequenceEqual(ListedNames(zipFilePath)))
+            throw new ZipException($"The entries of {zipFilePath} are not those that its directory lists.");
     }
 
     /// <summary>Every file below the folder, by full path, with its local last-write time.</summary>
@@ -72,5 +78,11 @@ public static partial class UZipHelper
             GetAllDirFiles(dir, filesList);
             GetAllDirsFiles(dir.GetDirectories(), filesList);
         }
+    }
+
+    private static List<string> ListedNames(string zipFilePath)
+    {
+        using var directory = new ZipFile(zipFilePath, Utf8Names);
+        return [.. directory.Cast<ZipEntry>().Select(entry => entry.Name).Order(StringComparer.Ordinal)];
     }
 }

@@ -100,6 +100,22 @@ public sealed class ZipHelperTests : IDisposable
         Assert.Equal(version.Split('+')[0], ApplicationVersion.Of(_temp.Write("damaged.zip")));
     }
 
+    [Fact]
+    public void Damage_to_any_byte_of_an_archive_fails_the_extraction_or_does_no_harm()
+    {
+        var whole = File.ReadAllBytes(_temp.WriteZip("whole.zip", ("a.xml", "first"), ("b/c.xml", "second")));
+
+        Assert.All(Enumerable.Range(0, whole.Length), at =>
+        {
+            File.WriteAllBytes(_temp["damaged.zip"], [.. whole[..at], (byte)(whole[at] ^ 1), .. whole[(at + 1)..]]);
+            if (Record.Exception(() => UZipHelper.UnZip(_temp["damaged.zip"], _temp[$"{at}"])) is not null)
+                return;
+
+            var files = _temp.Files($"{at}").Select(file => $"{file}={_temp.Read($"{at}/{file}")}");
+            Assert.Equal(["a.xml=first", "b/c.xml=second"], files);
+        });
+    }
+
     private string[] Entries(string zip)
     {
         using var archive = ZipFile.OpenRead(_temp[zip]);
