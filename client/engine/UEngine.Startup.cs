@@ -19,6 +19,7 @@ public sealed partial class UEngine
     private const string InstalledVersionKey = "version";
 
     private string _versionUrl = "";
+    private bool _UZipFinish;
     private bool _DownFinish;
 
     protected override void OnStart() => StartRoutine(StartUp());
@@ -36,11 +37,8 @@ public sealed partial class UEngine
             StartupFailure.Settings, BuiltInResource.Load<TextResource>("engine", ReadSettings));
         yield return StartupFailure.Telling(StartupFailure.Installation, InstallGameRes());
         yield return StartupFailure.Telling(StartupFailure.VersionProfile, DownloadVersion());
-        if (!_DownFinish)
-        {
-            StartupFailure.Tell(StartupFailure.VersionServer);
+        if (!_DownFinish || !_UZipFinish)
             yield break;
-        }
 
         Finish = true;
         yield return StartupFailure.Telling(StartupFailure.Resources, EnterWhenReady());
@@ -54,17 +52,20 @@ public sealed partial class UEngine
         _versionUrl = Setting["version"]["url"].GetString("request");
     }
 
-    private static IEnumerator InstallGameRes()
+    private IEnumerator InstallGameRes()
     {
         var installed = Preferences.GetString(InstalledVersionKey);
-        var folderExists = Directory.Exists(UPath.ResourcePath);
-        if (folderExists && installed.Length > 0 && installed == Device.Version)
-            yield break;
+        if (installed.Length == 0 || installed != Device.Version || !Directory.Exists(UPath.ResourcePath))
+            yield return ReplaceGameRes();
+        _UZipFinish = true;
+    }
 
+    private static IEnumerator ReplaceGameRes()
+    {
         // Forgotten first, so that an installation that breaks off never passes for a whole one.
-        if (installed.Length > 0)
+        if (Preferences.Has(InstalledVersionKey))
             Preferences.SetString(InstalledVersionKey, "");
-        if (folderExists)
+        if (Directory.Exists(UPath.ResourcePath))
             UFileHelper.DeleteFiles(UPath.ResourcePath, delSubDir: true);
 
         var archive = UPath.GameArchive;
@@ -93,32 +94,8 @@ public sealed partial class UEngine
         }
         else
         {
-            LogFailure(request);
-        }
-    }
-
-    private static void LogFailure(HttpRequest request)
-    {
-        switch (request)
-        {
-            case { Response: { } response }:
-                ULogAssert.Warn(
-                    "Request finished Successfully, but the server sent an error. Status Code: {0}-{1} Message: {2}",
-                    response.StatusCode, response.StatusMessage, response.Text);
-                break;
-            case { State: HttpRequestState.Aborted }:
-                ULogAssert.Warn("Request Aborted!");
-                break;
-            case { State: HttpRequestState.ConnectionTimedOut }:
-                ULogAssert.Error("Connection Timed Out!");
-                break;
-            case { State: HttpRequestState.TimedOut }:
-                ULogAssert.Error("Processing the request Timed Out!");
-                break;
-            default:
-                var cause = request.Error is { } error ? $"{error.Message}\n{error.StackTrace}" : "No Exception";
-                ULogAssert.Error("Request Finished with Error! " + cause);
-                break;
+            RequestFailure.Log(request);
+            StartupFailure.Tell(StartupFailure.VersionServer);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Tessaro.Client.Global;
 /// <summary>Shows one loading view at a time.</summary>
 public sealed class ULoading : CSingleton<ULoading>
 {
-    private readonly OrderedDictionary<Type, ULoadingView> _Views = [];
+    private readonly OrderedDictionary<string, ULoadingView> _Views = [];
 
     public ULoading() => Runtime.Resetting += () =>
     {
@@ -18,14 +18,14 @@ public sealed class ULoading : CSingleton<ULoading>
     public ULoadingView? LoadingView { get; private set; }
 
     /// <summary>The first view registered for a class wins.</summary>
-    public void Add<T>(T lv) where T : ULoadingView => _Views.TryAdd(typeof(T), lv);
+    public void Add<T>(T lv) where T : ULoadingView => _Views.TryAdd(NameOf<T>(), lv);
 
     /// <summary>Hides the current view, and shows that of the class if there is one.</summary>
     public void Show<T>(string tips = "") where T : ULoadingView
     {
         if (LoadingView is { Exists: true })
             LoadingView.OnHide();
-        if (!_Views.TryGetValue(typeof(T), out var view))
+        if (!_Views.TryGetValue(NameOf<T>(), out var view))
             return;
         LoadingView = view;
         view.OnShow();
@@ -42,4 +42,6 @@ public sealed class ULoading : CSingleton<ULoading>
     public void SetTips(string tips) => LoadingView?.OnTips(tips);
 
     public void SetProgress(float progress) => LoadingView?.Progress(progress);
+
+    private static string NameOf<T>() => typeof(T).FullName ?? typeof(T).Name;
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text;
 using Tessaro.Platform;
 
 namespace Tessaro.Client.Global;
@@ -17,14 +16,14 @@ public sealed class UDownload : USingleton<UDownload>
         string asset_url, Action<Texture>? success, Action<float>? downloading = null, Action? fail = null)
     {
         Download(asset_url, downloading, success, fail);
-        Serve(asset_url, _CacheTextures, Texture.Decode);
+        Serve<Texture>(asset_url);
     }
 
     public void DownloadString(
         string asset_url, Action<string>? success, Action<float>? downloading = null, Action? fail = null)
     {
         Download(asset_url, downloading, success, fail);
-        Serve(asset_url, _CacheStrings, Encoding.UTF8.GetString);
+        Serve<string>(asset_url);
     }
 
     /// <summary>Adds a request to those that wait for the address; starts nothing.</summary>
@@ -46,17 +45,12 @@ public sealed class UDownload : USingleton<UDownload>
 
     public void OnDownloadFail(string asset_url) => Answer(asset_url, request => request.Fail?.Invoke());
 
-    private void Serve<T>(string url, Dictionary<string, T> cache, Func<byte[], T?> decode) where T : class
+    /// <summary>Fetches a text or a texture for those who wait, unless the address is being fetched already.</summary>
+    public IEnumerator StartDownload<T>(string url) where T : class
     {
-        if (cache.TryGetValue(url, out var cached))
-            OnDownloadSuccess(url, cached);
-        else if (_DownlondingKeys.Add(url))
-            StartRoutine(StartDownload(url, cache, decode));
-    }
+        if (!_DownlondingKeys.Add(url))
+            yield break;
 
-    private IEnumerator StartDownload<T>(string url, Dictionary<string, T> cache, Func<byte[], T?> decode)
-        where T : class
-    {
         var download = HttpRequest.Get(url);
         while (!download.IsDone)
         {
@@ -66,14 +60,30 @@ public sealed class UDownload : USingleton<UDownload>
         }
 
         // A large picture takes many frames' time to decode.
-        var decoding = Task.Run(() => download.Response is { IsSuccess: true } response ? decode(response.Body) : null);
+        var decoding = Task.Run(() => download.Response is { IsSuccess: true } response ? Decode<T>(response) : null);
         yield return Wait.Until(() => decoding.IsCompleted);
 
         _DownlondingKeys.Remove(url);
         if (decoding is { IsCompletedSuccessfully: true, Result: { } result })
-            OnDownloadSuccess(url, cache[url] = result);
+            OnDownloadSuccess(url, CacheOf<T>()[url] = result);
         else
             OnDownloadFail(url);
+    }
+
+    private static T? Decode<T>(HttpResponse response) where T : class =>
+        typeof(T) == typeof(string) ? response.Text as T : Texture.Decode(response.Body) as T;
+
+    private Dictionary<string, T> CacheOf<T>() =>
+        _CacheTextures as Dictionary<string, T>
+        ?? _CacheStrings as Dictionary<string, T>
+        ?? throw new NotSupportedException($"A {typeof(T).Name} cannot be downloaded.");
+
+    private void Serve<T>(string url) where T : class
+    {
+        if (CacheOf<T>().TryGetValue(url, out var cached))
+            OnDownloadSuccess(url, cached);
+        else
+            StartRoutine(StartDownload<T>(url));
     }
 
     // The list is taken out first, so that a callback may ask for the same address again.

@@ -75,11 +75,12 @@ public sealed class UWebSocket : ISocket
     private void OnClosed(ushort code, string message) =>
         OnClose?.Invoke(CDataList.New().Add(Invariant($"-WebSocket closed! Code: {code} Message: {message}\n")));
 
-    private void OnFailed(Exception error)
+    private void OnFailed(Exception? error)
     {
         var status = _WebSocket?.OpeningResponse is { } response
             ? Invariant($"Status Code from Server: {response.StatusCode} and Message: {response.StatusMessage}")
             : "";
-        OnError?.Invoke(CDataList.New().Add($"{status}-An error occured: {error.Message}\n"));
+        var reason = error?.Message ?? "Unknown Error " + status;
+        OnError?.Invoke(CDataList.New().Add($"{status}-An error occured: {reason}\n"));
     }
 }
