@@ -14,7 +14,7 @@ public sealed class MinerData : QueryRow<int>
     public string ModelId => Text(MinerDataDef.model_id);
     public string Desc => Text(MinerDataDef.desc);
 
-    /// <summary>What a miner of this quality is called until he is hired and has a name.</summary>
+    /// <summary>What a miner of this quality is called before being hired and named.</summary>
     public string Rank => QualityQuery.EvaluateContent(Quality, QualityEvaluate.Miner);
 }
 

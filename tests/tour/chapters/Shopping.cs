@@ -43,7 +43,7 @@ internal sealed class Shopping(Setting setting) : Chapter(setting)
     private void PackChips(View warehouse)
     {
         warehouse.Tap("toggle_material");
-        var stale = warehouse["Content"].Rows[0].Root;
+        var stale = warehouse["Content"]["lay_item"].Root;
         warehouse.Tap("btn_neaten");
         player.Await(() => !stale.Exists, "the grid to be rebuilt");
         Assert.Equal(["6", "20", "11"], warehouse["Content"].Texts);

@@ -26,6 +26,7 @@ public sealed class EntrepotPanel : GamePanel
     private SceneObject btn_neaten => Find();
     private Text text_empty => Find<Text>();
     private SceneObject img_no_article => Find();
+    private SceneObject img_sockets => Find();
     private UAtlas atlas_quality => Find<UAtlas>();
 
     private (ItemType[] Kinds, string EmptyText) Tab => cur_item_type switch
@@ -44,7 +45,7 @@ public sealed class EntrepotPanel : GamePanel
         var isEmpty = equip_list.Count == 0;
         if (isEmpty)
             ClearDetails();
-        img_article.Owner.Active = !isEmpty;
+        img_article.Owner.Active = img_sockets.Active = !isEmpty;
         img_no_article.Active = text_empty.Owner.Active = isEmpty;
         text_empty.Value = Tab.EmptyText;
         btn_neaten.Active = cur_item_type == GroupType.Chip;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lets the player pick one kind of coupon, or none, for a purchase. The server checks his diamonds.</summary>
+/// <summary>Lets the player pick one kind of coupon, or none, for a purchase. The server checks the diamonds.</summary>
 [Template("panel/discount_panel")]
 public sealed class DiscountPanel : GamePanel
 {

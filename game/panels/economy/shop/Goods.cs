@@ -7,7 +7,7 @@ public sealed record Goods(int Goods_id, string Name, int Diamond)
 
     public int PriceWith(ItemData? coupon) => coupon?.Discounted(Diamond) ?? Diamond;
 
-    /// <summary>Buys once the player agrees to the price. Either answer is followed by <paramref name="then"/>.</summary>
+    /// <summary>Buys once the player agrees to the price. <paramref name="then"/> follows either answer.</summary>
     public void AskToBuy(ItemData? coupon = null, Action? then = null)
     {
         PopupPanel.Confirm(Invariant($"是否花费{PriceWith(coupon)}钻石购买{Name}"), Buy + then, then);

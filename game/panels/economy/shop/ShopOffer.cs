@@ -15,7 +15,8 @@ internal sealed record ShopOffer(string Name, Quality Quality, string IconId, st
         return Art.PathOf(offer?.IconId) is null ? null : offer;
     }
 
-    private static ShopOffer Of(ItemData item) => new(item.Name, item.Quality, item.IconId, GameL10N.GetText(item.Desc));
+    private static ShopOffer Of(ItemData item) =>
+        new(item.Name, item.Quality, item.IconId, GameL10N.GetText(item.Desc));
 
     private static ShopOffer Of(MinerData miner)
     {

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The diamond shop. A player who holds coupons is offered them before he pays.</summary>
+/// <summary>The diamond shop. Coupons, if the role holds any, are offered before paying.</summary>
 [Template("panel/shop_panel")]
 public sealed class ShopPanel : GamePanel
 {

@@ -1,0 +1,60 @@
+using Tessaro.Client.Media;
+
+namespace Game.Tests;
+
+public sealed class LootTests : GameTest
+{
+    private const int OnlyRandom = 2, RedeemCode = 3, FirstSignIn = 101, OneMiner = 1002, Unknown = 9999;
+
+    private View Loot => player.Screen<LootPanel>();
+
+    public LootTests() => LogIn(Zone.New());
+
+    [Fact]
+    public void Diamonds_come_first_and_every_award_has_its_frame_and_picture()
+    {
+        Receive(RedeemCode);
+        var awards = Loot["group_award"].Rows;
+
+        Assert.Equal(["188", "钻石", "1", "五折券", "1", "煤油矿灯"], Loot["group_award"].Texts);
+        Assert.Equal([true, false, false], awards.Select(award => award.Shows("img_diamond")));
+        Assert.Equal([false, true, true], awards.Select(award => award.Shows("img_item_icon")));
+        Assert.Same(Resources.Load("ui/quality/white"), awards[0].Root.Need<Image>().Sprite);
+        Assert.Same(Resources.Load("ui/quality/purple"), awards[1].Root.Need<Image>().Sprite);
+        Assert.Same(Resources.Load("icon/item/coupon_50"), awards[1].Get<RawImage>("img_item_icon").Texture);
+    }
+
+    [Fact]
+    public void Each_showing_celebrates_anew_and_replaces_the_awards()
+    {
+        Silence();
+        Receive(FirstSignIn);
+        var particles = Loot.Get<Particles>("particle_loot");
+        player.Await(() => Sounding().Any(), "the fanfare");
+        Loot.Tap("btn_enter");
+        Assert.False(player.Sees<LootPanel>() || particles.IsPlaying);
+        Silence();
+
+        Receive(OneMiner);
+
+        Assert.Equal(["1", "熟练矿工"], Loot["group_award"].Texts);
+        Assert.True(particles.IsPlaying);
+        Assert.Single(Sounding());
+    }
+
+    [Fact]
+    public void A_group_without_fixed_rows_shows_nothing()
+    {
+        foreach (var group in new[] { OnlyRandom, Unknown, 0, -1 })
+            Receive(group);
+
+        Assert.Null(Panels.Get<LootPanel>());
+    }
+
+    private static IEnumerable<AudioSource> Sounding() =>
+        UAudio.Instance.Owner.GetAllInChildren<AudioSource>().Where(source => source is { IsPlaying: true, Loop: false });
+
+    private static void Silence() => Sounding().ToList().ForEach(source => source.Stop());
+
+    private void Receive(int group) => server.Answer(CustomOpcode.SERVER.TIPS_LOOT, group);
+}
