@@ -52,7 +52,8 @@ public sealed class LootTests : GameTest
     }
 
     private static IEnumerable<AudioSource> Sounding() =>
-        UAudio.Instance.Owner.GetAllInChildren<AudioSource>().Where(source => source is { IsPlaying: true, Loop: false });
+        UAudio.Instance.Owner.GetAllInChildren<AudioSource>()
+            .Where(source => source is { IsPlaying: true, Loop: false });
 
     private static void Silence() => Sounding().ToList().ForEach(source => source.Stop());
 
