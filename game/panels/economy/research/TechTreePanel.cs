@@ -1,11 +1,101 @@
+using static Velmora.Common.Object.RoleObject.Tables.TechnologyTable;
+
 namespace Game;
 
+/// <summary>The technology tree: its nodes and lines, lit as far as the role's research has come.</summary>
 [Template("panel/tech_tree_panel")]
-public sealed class TechTreePanel : GamePanel
+public sealed partial class TechTreePanel : GamePanel
 {
-    public void RefreashTechTreePanel() { }
+    private const int MostNodes = 17;
 
-    public void RefreashTechInfo() { }
+    private readonly List<ToggleTech> toggle_techs = [];
 
-    protected override void OnCreate() => OnTap("btn_close", Panels.Hide<TechTreePanel>);
+    private SceneObject toggle_group => Find();
+    private ScrollView scroll_view => Find<ScrollView>();
+    private Text text_zorvik_num => Find<Text>();
+    private Text text_diamond_num => Find<Text>();
+
+    private ToggleTech? Selected => toggle_techs.Find(node => node.toggle_tech.IsOn);
+
+    public void RefreashTechTreePanel()
+    {
+        WaitToRefresh(ScrollToRest);
+        text_diamond_num.Value = Format.Number(Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND));
+        text_zorvik_num.Value = Format.Balance(Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK));
+
+        // Nodes without a row are painted too: the screen outlives a login, and the last role may have lit them.
+        foreach (var node in toggle_techs)
+        {
+            var research = ResearchOf(node);
+            node.ShowState(research.Exists, StatusOf(research) == ResearchStatus.Researched);
+        }
+    }
+
+    public void RefreashTechInfo()
+    {
+        toggle_techs.ForEach(RefreashToggleTech);
+        if (Selected is { } node)
+            RefreashInfo(node);
+    }
+
+    protected override void OnCreate()
+    {
+        OnTap("btn_return", Panels.Hide<TechTreePanel>);
+        OnTap("btn_research", () => RequestForSelected(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH));
+        OnTap("btn_expedite_cd", () => RequestForSelected(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH_SPEED_UP));
+        btn_switch.ValueChanged += Slide;
+
+        var index = 1;
+        for (; index <= MostNodes && TechnologyQuery.GetData(index) is { } technology; index++)
+            AddNode(new ToggleTech(toggle_group, technology));
+        for (; index <= MostNodes; index++)
+            HideNode(index);
+
+        // Or the tree would jump a few frames into its first showing.
+        ScrollToRest();
+    }
+
+    protected override void OnShow()
+    {
+        RefreashTechTreePanel();
+        RefreashTechInfo();
+    }
+
+    private static TableRow ResearchOf(ToggleTech node) => Kernel.RowWith(Role, TABLE_NAME, COL_ID, node.index);
+
+    private static ResearchStatus StatusOf(TableRow research) => (ResearchStatus)research.Get<byte>(COL_STATUS);
+
+    private static int SecondsLeft(TableRow research) =>
+        CTimeHelper.DiffSeconds(CTimeHelper.Now, research.Get<DateTime>(COL_END_TIME));
+
+    private static void RefreashToggleTech(ToggleTech node) => node.FillOver(SecondsLeft(ResearchOf(node)));
+
+    private void ScrollToRest()
+    {
+        scroll_view.VerticalBar?.Value = 0.35f;
+        scroll_view.HorizontalBar?.Value = 0.6f;
+    }
+
+    private void AddNode(ToggleTech node)
+    {
+        toggle_techs.Add(node);
+        node.toggle_tech.OnTurnedOn(() =>
+        {
+            btn_switch.IsOn = false;
+            RefreashInfo(node);
+        });
+    }
+
+    /// <summary>The names of a node and of the line to it both end in the node's number.</summary>
+    private void HideNode(int index)
+    {
+        foreach (var part in toggle_group.Children)
+            part.Active &= !part.Name.EndsWith(Invariant($"_{index}"), StringComparison.Ordinal);
+    }
+
+    private void RequestForSelected(int opcode)
+    {
+        if (Selected is { } node)
+            Request(opcode).Add(node.index);
+    }
 }

@@ -1,0 +1,48 @@
+namespace Game;
+
+/// <summary>One node of the technology tree, with the line that leads to it from its first prerequisite.</summary>
+internal sealed class ToggleTech
+{
+    private static readonly Color Gray = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color Yellow = new(1, 0.9215686f, 0.0156863f, 1);
+
+    private readonly Image Background;
+    private readonly Image img_icon;
+    private readonly Image? img_bling;
+    private readonly Color _unlit;
+    private Tween? _fill;
+
+    public ToggleTech(SceneObject tree, TechnologyData technology)
+    {
+        index = technology.Entry;
+        var lay_tech = tree.Need(Invariant($"toggle_tech_{index}"));
+        lay_tech.SetText("text_name", technology.Name);
+        toggle_tech = lay_tech.Need<Toggle>();
+        Background = lay_tech.Need<Image>("Background");
+        img_icon = lay_tech.Need<Image>("img_icon");
+        var line = tree.FindChild(Invariant($"line_{technology.RequireId1}_{index}"));
+        img_bling = line?.GetComponent<Image>("img_bling");
+        _unlit = img_bling?.Color ?? default;
+    }
+
+    public int index { get; }
+
+    public Toggle toggle_tech { get; }
+
+    public Texture? Picture => img_icon.Sprite;
+
+    /// <summary>The line lights up when research begins, the picture when it has ended.</summary>
+    public void ShowState(bool begun, bool researched)
+    {
+        img_icon.Color = researched ? Color.White : Gray;
+        img_bling?.Color = begun ? Yellow : _unlit;
+    }
+
+    /// <summary>Without any time left the ring is full at once.</summary>
+    public void FillOver(int seconds)
+    {
+        _fill?.Stop();
+        Background.FillAmount = 0;
+        _fill = Background.TweenFill(1, seconds).Eased(Ease.Linear);
+    }
+}
