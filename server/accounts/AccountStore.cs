@@ -42,8 +42,10 @@ internal sealed class AccountStore : IDisposable
         name,
         row => new SavedGame(row.GetFieldValue<byte[]>(0), row.GetString(1)));
 
-    public void Save(string name, SavedGame game) =>
-        Execute("UPDATE accounts SET zone = $2, ledger = $3 WHERE name = $1", name, game.Zone, game.Ledger);
+    /// <summary>Refuses when another server on the same folder has saved since <paramref name="last"/>.</summary>
+    public bool TrySave(string name, SavedGame game, SavedGame? last) => Execute(
+        "UPDATE accounts SET zone = $2, ledger = $3 WHERE name = $1 AND zone IS $4 AND ledger IS $5",
+        name, game.Zone, game.Ledger, last?.Zone, last?.Ledger) == 1;
 
     public void Dispose()
     {
@@ -64,7 +66,7 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private int Execute(string sql, params object[] values)
+    private int Execute(string sql, params object?[] values)
     {
         lock (_gate)
         {
@@ -73,10 +75,11 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private SqliteCommand Prepare(string sql, object[] values)
+    private SqliteCommand Prepare(string sql, object?[] values)
     {
         var command = new SqliteCommand(sql, _database);
-        command.Parameters.AddRange(values.Select((value, index) => new SqliteParameter($"${index + 1}", value)));
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
         return command;
     }
 }

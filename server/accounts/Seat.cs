@@ -22,13 +22,14 @@ internal sealed class Seat
     public Seat(string account, Connection connection, AccountStore accounts, Surroundings surroundings, ILogger log)
     {
         (Account, _connection, _accounts, _surroundings, _log) = (account, connection, accounts, surroundings, log);
-        _player = accounts.Load(account) is { } saved ? new Player(saved, surroundings) : NewRole.Create(surroundings);
+        var last = accounts.Load(account);
+        _player = last is null ? NewRole.Create(surroundings) : new Player(last, surroundings);
         Clock.CatchUp(_player);
         Activities.Publish(_player);
 
         // The zone goes out whole, so the changes that led up to it are not sent.
         _player.TakeFrames();
-        _saved = Save();
+        _saved = SaveOver(last);
         lock (_gate)
         {
             // The clock runs by the time the client hears of the login, and its first tick waits for the zone.
@@ -40,12 +41,12 @@ internal sealed class Seat
     public string Account { get; }
 
     /// <summary>Lets the time since the last turn pass, and then plays the request.</summary>
-    public void Play(Action<Player> request)
+    public void Play(Arguments request)
     {
         lock (_gate)
         {
             Transact(Clock.CatchUp);
-            Transact(request);
+            Transact(player => Requests.Handle(player, request), Requests.AnswerOnFailure(request));
         }
     }
 
@@ -72,7 +73,7 @@ internal sealed class Seat
         }
     }
 
-    private void Transact(Action<Player> turn)
+    private void Transact(Action<Player> turn, params CDataList[] onFailure)
     {
         if (_vacant)
             return;
@@ -83,7 +84,7 @@ internal sealed class Seat
             if (_player.TakeFrames() is not [_, ..] frames)
                 return;
 
-            _saved = Save();
+            _saved = SaveOver(_saved);
             _connection.Send(frames);
         }
         catch (Refusal refusal)
@@ -93,18 +94,23 @@ internal sealed class Seat
         catch (Exception error)
         {
             _log.LogError(error, "A turn failed and was undone.");
-            Undo(Message.Toast(Notice.ServerError));
+            Undo([.. onFailure, Message.Toast(Notice.ServerError)]);
         }
     }
 
-    private SavedGame Save()
+    /// <summary>
+    /// Each game window starts a server of its own. A seat that finds another's save in place of its last one has been
+    /// replaced by a login there, and closes before it can announce anything.
+    /// </summary>
+    private SavedGame SaveOver(SavedGame? last)
     {
         var game = _player.Save();
-        _accounts.Save(Account, game);
+        if (!_accounts.TrySave(Account, game, last))
+            Evict();
         return game;
     }
 
-    private void Undo(params CDataList[] replies)
+    private void Undo(CDataList[] replies)
     {
         _player = new Player(_saved, _surroundings);
         _connection.Send(replies);

@@ -58,6 +58,15 @@ internal static class Requests
         }
     }
 
+    /// <summary>The client waits for these two behind its loading view, which only their answer takes away.</summary>
+    public static CDataList[] AnswerOnFailure(Arguments message) => message.Inner.Opcode switch
+    {
+        QUERY_GAME_PRODUCTS => [Message.Answer(CustomOpcode.SERVER.QUERY_GAME_PRODUCTS)],
+        MIGRATION_ZORVIK_TO_MAINNET =>
+            [Message.Answer(CustomOpcode.SERVER.MIGRATION_ZORVIK_TO_MAINNET).Add((byte)MigrationResult.Fail)],
+        _ => [],
+    };
+
     private static Action<Player, Arguments> On(Action<Player> rule) =>
         Expecting([], (player, _) => rule(player));
 

@@ -13,7 +13,7 @@ internal sealed class Session(Connection connection, Lobby lobby, Site site) : I
         else if (_seat is null)
             connection.Send(Message.Toast(Notice.LoginFirst));
         else
-            _seat.Play(player => Requests.Handle(player, arguments));
+            _seat.Play(arguments);
     }
 
     public void Dispose() => LogOut();

@@ -17,6 +17,34 @@ public sealed class StorageTests : ServerTest
         Assert.Equal(2020, Player.Zone.Diamonds);
     }
 
+    [Theory]
+    [InlineData("3307", QUERY_GAME_PRODUCTS)]
+    [InlineData("12 0", MIGRATION_ZORVIK_TO_MAINNET)]
+    public async Task A_failed_turn_still_answers_a_client_that_waits_behind_its_loading_view(string answer, int opcode)
+    {
+        Execute("CREATE TRIGGER full BEFORE UPDATE ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
+        object[] arguments = opcode == QUERY_GAME_PRODUCTS ? [] : [1m, Client.TradePassword];
+
+        await Player.Send([SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, opcode, .. arguments]);
+
+        Assert.Equal(answer, new Turn([await Player.Expect()]).Replies);
+        Assert.Equal(Notice.ServerError, (await Player.Expect()).String(2));
+    }
+
+    [Fact]
+    public async Task A_login_through_a_second_server_on_the_same_folder_is_not_overwritten_by_the_first()
+    {
+        await using var other = await GameServer.StartAsync(new() { DataFolder = Data.FullName, Time = Time });
+        using var later = await Client.Connect(other.Address);
+        await later.LogIn();
+        await later.Request(SIGN, 1);
+
+        await Player.Send(SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, PACK_INVENTORY);
+
+        Assert.Null(await Player.Receive());
+        Assert.Equal(2020, (await LogIn()).Zone.Diamonds);
+    }
+
     private void Execute(string sql)
     {
         using var database = new SqliteConnection($"Data Source={Data.GetFiles("*.db").Single()};Pooling=false");
