@@ -30,6 +30,9 @@ public sealed class UNetwork : UEngineModule<UNetwork>
         return message;
     }
 
+    /// <summary>Forgets the messages that have not left yet, for a caller who begins a new session.</summary>
+    public void DropUnsent() => _SendMessages.Clear();
+
     /// <summary>Connects once a network is reachable. An open connection stays in use until it ends.</summary>
     public void Connect()
     {

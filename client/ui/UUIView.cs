@@ -42,13 +42,17 @@ public sealed partial class UUIView : UEngineModule<UUIView>
         });
     }
 
-    public void HidePanel<T>() where T : UPanel
+    public void HidePanel<T>() where T : UPanel => HidePanels(panel => panel.Name == typeof(T).Name);
+
+    /// <summary>Hides each screen chosen, be it shown or still loading, and frees the camera of it.</summary>
+    public void HidePanels(Func<UPanel, bool> chosen)
     {
-        if (GetPanel<T>() is { } panel)
+        foreach (var panel in _PanelDic.Values.Where(chosen).ToArray())
         {
             panel.Hide();
             Lifted(panel.Name);
         }
+
         CheckCatchCamera();
     }
 

@@ -4,7 +4,7 @@ using Tessaro.Client.Security;
 
 namespace Game;
 
-/// <summary>Takes account and password, connects, and sends the login request. <see cref="GameData"/> takes the answer.</summary>
+/// <summary>Connects and sends the login request. <see cref="GameData"/> takes the answer.</summary>
 [Template("panel/login_panel")]
 public sealed class LoginPanel : GamePanel
 {
@@ -61,6 +61,9 @@ public sealed class LoginPanel : GamePanel
         var (channel, revision) = (settings.GetString("channel"), settings.GetInt("revision"));
         LastAccount = accountNumber.Value;
         ULoading.Instance.Show<CircleLoading>();
+
+        // An attempt that never got through would otherwise log in first, with whatever was typed then.
+        UNetwork.Instance.DropUnsent();
         UNetwork.Instance.Connect();
         UNetwork.Instance.SendMsg(SystemOpcode.CLIENT.LOGIN_CERT)
             .Add(GameMain.GameID)

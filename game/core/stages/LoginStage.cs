@@ -28,17 +28,7 @@ public sealed class LoginStage : GameStage
         Panels.Hide<NoticePanel>();
     }
 
-    /// <summary>A lost connection leaves the game with any screen open, also those that no scene's exit closes.</summary>
-    private static void HideScreensOfLastRole()
-    {
-        Panels.Hide<PopupPanel>();
-        Panels.Hide<LootPanel>();
-        Panels.Hide<DiscountPanel>();
-        Panels.Hide<AllMinerPanel>();
-        Panels.Hide<WebsitePanel>();
-        Panels.Hide<GeneralizePanel>();
-        Panels.Hide<FriendPanel>();
-        Panels.Hide<ChatPanel>();
-        Panels.Hide<RankPanel>();
-    }
+    /// <summary>A lost connection leaves any screen open, also those that no scene's exit closes.</summary>
+    private static void HideScreensOfLastRole() =>
+        UUIView.Instance.HidePanels(screen => screen is not (UpdatePanel or OfflinePanel or TipsPanel));
 }

@@ -104,7 +104,8 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
             case Key.Tab:
                 FocusNeighbour(shift ? -1 : 1);
                 break;
-            case Key.Enter:
+            // A window or loading view that has come over the field guards it as it guards the button beside it.
+            case Key.Enter when IsUncovered():
                 Submitted?.Invoke();
                 break;
             case Key.Escape:
