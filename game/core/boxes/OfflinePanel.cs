@@ -23,7 +23,7 @@ public sealed class OfflinePanel : GamePanel
         Panels.Hide<OfflinePanel>();
     });
 
-    /// <summary>The flow drops a request made during a switch, which would strand the player without a connection.</summary>
+    /// <summary>The flow drops a request made during a switch, which would strand the player offline.</summary>
     private static IEnumerator BackToLogin()
     {
         yield return Wait.Until(() => !UFlow.Instance.IsSwitching);

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The shared message box, with one button or two. Every button hides the box before its action runs.</summary>
+/// <summary>The shared message box, with one button or two. Each hides the box before its action runs.</summary>
 [Template("panel/popup_panel")]
 public sealed class PopupPanel : GamePanel
 {
@@ -90,5 +90,6 @@ public sealed class PopupPanel : GamePanel
         action?.Invoke();
     }
 
-    private void ShowButtons(bool two) => (_EnterBtn.Active, _CancelBtn.Active, _MiddleEnterBtn.Active) = (two, two, !two);
+    private void ShowButtons(bool two) =>
+        (_EnterBtn.Active, _CancelBtn.Active, _MiddleEnterBtn.Active) = (two, two, !two);
 }

@@ -39,7 +39,8 @@ public sealed class MinerModule : GameModule
             : null;
 
     public static Cuid GetDeviceForSlot(IKernel kernel, Cuid miner, DeviceSlot slot) =>
-        kernel.RowWith(miner, DeviceTable.TABLE_NAME, DeviceTable.COL_SLOT, (byte)slot).Get<Cuid>(DeviceTable.COL_DEVICE);
+        kernel.RowWith(miner, DeviceTable.TABLE_NAME, DeviceTable.COL_SLOT, (byte)slot)
+            .Get<Cuid>(DeviceTable.COL_DEVICE);
 
     private static IEnumerable<Cuid> MinersOf(IKernel kernel, Cuid role) =>
         kernel.Column<Cuid>(role, MinerTable.TABLE_NAME, MinerTable.COL_MINER);

@@ -42,7 +42,8 @@ public sealed partial class RoleModule
         ULoading.Instance.Hide();
     }
 
-    private static void OnRecvMortgageGame(IKernel kernel, Cuid self, CDataList args) => ShowResult(MortgageResults, args);
+    private static void OnRecvMortgageGame(IKernel kernel, Cuid self, CDataList args) =>
+        ShowResult(MortgageResults, args);
 
     private static void OnRecvUnMortgageGame(IKernel kernel, Cuid self, CDataList args)
     {

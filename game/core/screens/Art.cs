@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Game;
 
-/// <summary>Puts the art table's pictures and models into widgets. Where art is missing, a widget stays as it is.</summary>
+/// <summary>Puts the art table's pictures and models into widgets. Missing art leaves a widget as it is.</summary>
 public static class Art
 {
     private static readonly Vector3 FacingTheViewer = new(0, 180, 0);
@@ -38,7 +38,8 @@ public static class Art
         LastAskedFor.AddOrUpdate(widget, path);
         UAsset.Instance.LoadAsset<T>(path, asset =>
         {
-            if (asset is not null && widget.Exists && LastAskedFor.TryGetValue(widget, out var wanted) && wanted == path)
+            var stillWanted = widget.Exists && LastAskedFor.TryGetValue(widget, out var last) && last == path;
+            if (asset is not null && stillWanted)
                 show(asset);
         });
     }

@@ -8,10 +8,12 @@ public static class WidgetLookup
 {
     extension(SceneObject parent)
     {
-        public SceneObject Need(string name) => parent.FindChild(name) ?? throw new MissingWidgetException(parent, $"\"{name}\"");
+        public SceneObject Need(string name) =>
+            parent.FindChild(name) ?? throw new MissingWidgetException(parent, $"\"{name}\"");
 
         /// <summary>The component on this object itself.</summary>
-        public T Need<T>() where T : Component => parent.Get<T>() ?? throw new MissingWidgetException(parent, typeof(T).Name);
+        public T Need<T>() where T : Component =>
+            parent.Get<T>() ?? throw new MissingWidgetException(parent, typeof(T).Name);
 
         public T Need<T>(string name) where T : Component => parent.Need(name).Need<T>();
 

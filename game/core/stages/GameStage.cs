@@ -13,7 +13,8 @@ public abstract class GameStage : UStage
 
     public sealed override void OnProgress(float progress) { }
 
-    protected static void PlayMusic(string path) => UAsset.Instance.LoadAsset<AudioClip>(path, UAudio.Instance.PlayMusic);
+    protected static void PlayMusic(string path) =>
+        UAsset.Instance.LoadAsset<AudioClip>(path, UAudio.Instance.PlayMusic);
 
     /// <summary>The screens that both the city and the mine close when they are left.</summary>
     protected static void HideHubScreens()

@@ -24,7 +24,8 @@ public abstract class MineStageBase : GameStage
             hub.RefreshMainPanelInfo();
         });
         PitPointArr = [.. Enumerable.Range(1, PointCount).Select(n => scene_root.Need($"pit_point_{n}"))];
-        mineNameItem = [.. PitPointArr.Select((point, i) => new MineNameItem(point.Need<WorldLabel>($"mine_name_{i + 1}")))];
+        mineNameItem =
+            [.. PitPointArr.Select((point, i) => new MineNameItem(point.Need<WorldLabel>($"mine_name_{i + 1}")))];
         RefreshMineStage();
         yield return Wait.Frame;
 

@@ -6,7 +6,7 @@ public sealed partial class GameData
 {
     private readonly CListener _SocialListener = new();
 
-    /// <summary>This client speaks no social messages. None is routed here, and any that were would be refused.</summary>
+    /// <summary>This client speaks no social messages. None is routed here, and each would be refused.</summary>
     private void RegisterSocialHandlers()
     {
         int[] opcodes =

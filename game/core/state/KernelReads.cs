@@ -18,7 +18,8 @@ public static class KernelReads
         public TableRow RowWith<T>(Cuid owner, string table, int column, T value) =>
             new(kernel, owner, table, kernel.FindRow(owner, table, column, value));
 
-        public MinerData? MinerKind(Cuid miner) => MinerQuery.GetData(kernel.GetField<int>(miner, MinerObject.Fields.ENTRY));
+        public MinerData? MinerKind(Cuid miner) =>
+            MinerQuery.GetData(kernel.GetField<int>(miner, MinerObject.Fields.ENTRY));
 
         public ItemData? ItemKind(Cuid item) => ItemQuery.GetData(kernel.GetField<int>(item, ItemObject.Fields.ENTRY));
 

@@ -46,7 +46,8 @@ public sealed partial class MainPanel
         foreach (var order in Kernel.Column<long>(Pit, OreTable.TABLE_NAME, OreTable.COL_ORDER_ID))
         {
             var bubble = obj_mine.Add();
-            var place = new Vector3(Between(-BubbleSpread.X, BubbleSpread.X), Between(-BubbleSpread.Y, BubbleSpread.Y), 0);
+            var place = new Vector3(
+                Between(-BubbleSpread.X, BubbleSpread.X), Between(-BubbleSpread.Y, BubbleSpread.Y), 0);
             bubble.Transform.LocalPosition = place;
             bubble.SetText("lab_mine", "");
             var bob = bubble.Transform.TweenLocalY(place.Y + 20, 1).Loop(yoyo: true).Delay(Between(0.1f, 0.5f));

@@ -2,7 +2,7 @@ using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game;
 
-/// <summary>The hub that stays over every scene of the game: the player, the balances, the badges and the entries.</summary>
+/// <summary>The hub that stays over every scene: the player, the balances, the badges and the entries.</summary>
 [Template("panel/main_panel")]
 public sealed partial class MainPanel : GamePanel
 {
@@ -43,7 +43,8 @@ public sealed partial class MainPanel : GamePanel
     public void InitQuestRedDot()
     {
         var statuses = Kernel.Column<byte>(Role, QuestTable.TABLE_NAME, QuestTable.COL_STATUS);
-        RedDotManagerDic[RedDotGroup.Quest].RefreshRedDot(statuses.Count(status => status == (byte)QuestStatus.Complete));
+        var claimable = statuses.Count(status => status == (byte)QuestStatus.Complete);
+        RedDotManagerDic[RedDotGroup.Quest].RefreshRedDot(claimable);
     }
 
     public void InitAllRedDot() => InitMailRedDot();
