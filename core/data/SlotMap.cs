@@ -85,7 +85,8 @@ public sealed class SlotMap<TKey, TValue>(IEqualityComparer<TKey> comparer)
             _pages.Add(new Slot[PageSize]);
         if (_lastSlot == _buckets.Length)
         {
-            _buckets = new int[_buckets.Length * 2];
+            // Fourfold, since every growth links all slots anew.
+            _buckets = new int[_buckets.Length * 4];
             for (var number = 1; number <= _lastSlot; number++)
                 Link(number);
         }

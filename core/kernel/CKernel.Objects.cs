@@ -40,11 +40,9 @@ public sealed partial class CKernel
             return Cuid.Empty;
 
         // Removing empties an object, which must not happen to the very one being loaded.
-        if (GetObject(o.Cuid) != o)
-        {
+        if (GetObject(o.Cuid) is { } stored && stored != o)
             _ObjectSystem.Remove(o.Cuid);
-            _ObjectSystem.Add(o);
-        }
+        _ObjectSystem.Add(o);
 
         RaiseObjectEvent(o, ObjectEvent.OnLoad, CDataList.Empty);
         return o.Cuid;
