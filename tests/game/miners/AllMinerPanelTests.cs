@@ -5,12 +5,11 @@ namespace Game.Tests;
 
 public sealed class AllMinerPanelTests : GameTest
 {
-    private readonly Zone _zone;
+    private readonly Zone _zone = Zone.New();
     private readonly Cuid _pit, _working, _free;
 
     public AllMinerPanelTests()
     {
-        _zone = Zone.New();
         (_working, _free) = (_zone.AddMiner(1006, "甲", level: 29), _zone.AddMiner(1004, "丙", level: 4));
         _zone.Kernel.SetField(_working, MinerObject.Fields.STRENGTH, 64);
         _zone.AddMiner(9999, "丁");

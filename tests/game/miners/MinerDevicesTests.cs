@@ -8,13 +8,12 @@ public sealed class MinerDevicesTests : GameTest
     private const int WickerHat = 2101, IronPick = 2401, SteelPick = 2402, DiamondPick = 2403;
     private const string HatSlot = "lay_item_1", GloveSlot = "lay_item_2", PickSlot = "lay_item_4";
 
-    private readonly Zone _zone;
+    private readonly Zone _zone = Zone.New();
     private readonly Cuid _miner, _other, _worn, _spare;
     private readonly View _screen;
 
     public MinerDevicesTests()
     {
-        _zone = Zone.New();
         (_miner, _other) = (_zone.AddMiner(1001, "阿福", level: 2), _zone.AddMiner(1001, "阿宝"));
         _worn = _zone.Wear(_miner, DiamondPick, cforce: 120);
         _spare = _zone.AddDevice(SteelPick, cforce: 45);

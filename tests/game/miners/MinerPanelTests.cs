@@ -9,9 +9,7 @@ public sealed class MinerPanelTests : GameTest
 {
     private const int Apprentice = 1001, Digger = 1002, Geologist = 1004, King = 1006, UnknownKind = 9999;
 
-    private readonly Zone _zone;
-
-    public MinerPanelTests() => _zone = Zone.New();
+    private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void Miners_are_listed_best_first_and_marked_when_at_work()

@@ -9,9 +9,7 @@ namespace Game.Tests;
 /// <summary>The activity board, the web page that it opens, and the picture viewer.</summary>
 public sealed class ActivityTests : GameTest
 {
-    private readonly Zone _zone;
-
-    public ActivityTests() => _zone = Zone.New();
+    private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void The_board_lists_each_running_activity_once_and_always_opens_on_the_first()

@@ -11,9 +11,7 @@ public sealed class MailTests : GameTest
     // 2020-01-02 05:05:09 UTC
     private const long SendTime = 1_577_941_509_000;
 
-    private readonly Zone _zone;
-
-    public MailTests() => _zone = Zone.New();
+    private readonly Zone _zone = Zone.New();
 
     private string Unread => player.Hub["red_dot_mail"].Text("text_num");
 

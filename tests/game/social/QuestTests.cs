@@ -9,9 +9,7 @@ public sealed class QuestTests : GameTest
     private const int Mining = 2;
     private const int Dispatching = 3;
 
-    private readonly Zone _zone;
-
-    public QuestTests() => _zone = Zone.New();
+    private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void Finished_quests_come_first_and_alone_can_be_claimed()

@@ -1,3 +1,4 @@
+using Corvane.Construct.Config;
 using Corvane.Construct.Helper;
 using Corvane.Construct.Kernel;
 using static Velmora.Common.Object.RoleObject.Tables;
@@ -7,6 +8,8 @@ namespace Game.Tests;
 /// <summary>A player's objects as the scripted server holds them. After the login, every change reaches the client.</summary>
 public sealed class Zone
 {
+    private static readonly CDefine Define = LoadContent();
+
     private Zone()
     {
         Role = Kernel.Create(Cuid.New(), RoleObject.TYPE, CDataList.Empty);
@@ -17,7 +20,7 @@ public sealed class Zone
 
     public event Action<CDataList>? Changed;
 
-    public CKernel Kernel { get; } = new(GameData.Instance.Define);
+    public CKernel Kernel { get; } = new(Define);
 
     public Cuid Role { get; }
 
@@ -99,6 +102,14 @@ public sealed class Zone
         (TramcarObject.Fields.IS_WORKING, true),
         (TramcarObject.Fields.START_TIME, CTimeHelper.Now.AddSeconds(-secondsGone)),
         (TramcarObject.Fields.ARRIVE_TIME, CTimeHelper.Now.AddSeconds(secondsLeft)));
+
+    /// <summary>Like a server, a zone reads the content for itself, so it can be made before the game starts.</summary>
+    private static CDefine LoadContent()
+    {
+        var config = Path.Join(AppContext.BaseDirectory, "config");
+        GameTables.Load(config);
+        return CDefine.Load(config);
+    }
 
     private Cuid Stow(Cuid item)
     {
