@@ -29,7 +29,8 @@ public sealed class CitySceneTests
                 var slot = Find<Button>($"btn{number}").Rectangle;
                 var (low, high) = (slot.ToWorld(new(slot.Min, 0)) / scale, slot.ToWorld(new(slot.Max, 0)) / scale);
 
-                Assert.Same(slot.Owner, Input.HitTest(Assert.NotNull(Camera.Main?.Project(mound)).Pixel));
+                var hit = Input.HitTest(Assert.NotNull(Camera.Main?.Project(mound)).Pixel);
+                Assert.Same(slot.Owner, hit?.GetInParents<Button>()?.Owner);
                 Assert.All([low.X, high.X], x => Assert.InRange(x, Hub.Left, width / scale - Hub.Right));
                 Assert.All([low.Y, high.Y], y => Assert.InRange(y, Hub.Bottom, height / scale - Hub.Top));
             }
