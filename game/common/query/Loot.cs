@@ -6,4 +6,6 @@ public sealed class Loot
     public HashSet<int> FixedLoots { get; } = [];
 
     public List<(int Serial, int Weight)> RandomLoots { get; } = [];
+
+    public IEnumerable<LootData> FixedRows => FixedLoots.Select(LootQuery.GetData).OfType<LootData>();
 }

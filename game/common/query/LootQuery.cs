@@ -24,8 +24,7 @@ public sealed class LootQuery : CQuery<int, LootData>, IDataQuery
     public static Loot? GetLoot(int loot_id) => _groups.GetValueOrDefault(loot_id);
 
     /// <summary>The rows that a group always gives; none for an unknown group.</summary>
-    public static IEnumerable<LootData> GetFixedRows(int loot_id) =>
-        GetLoot(loot_id)?.FixedLoots.Select(GetData).OfType<LootData>() ?? [];
+    public static IEnumerable<LootData> GetFixedRows(int loot_id) => GetLoot(loot_id)?.FixedRows ?? [];
 
     /// <summary>The items among them.</summary>
     public static IEnumerable<(ItemData Item, int Count)> GetFixedItems(int loot_id)

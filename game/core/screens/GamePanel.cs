@@ -13,6 +13,11 @@ public abstract class GamePanel : UPanel
 
     protected static Cuid Role => GameData.Instance.Role;
 
+    protected static int Diamonds => Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND);
+
+    /// <summary>The role's balance of the game's own token.</summary>
+    protected static decimal Tokens => Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK);
+
     private Dictionary<string, SceneObject> Widgets =>
         field ??= PanelObject.Subtree().Skip(1).DistinctBy(child => child.Name).ToDictionary(child => child.Name);
 

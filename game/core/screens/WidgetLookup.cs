@@ -31,6 +31,15 @@ public static class WidgetLookup
         button.Clicked += action;
     }
 
+    /// <summary>Turns a tab on. One that is on already raises nothing, so its page is filled by hand.</summary>
+    public static void TurnOn(this Toggle tab, Action whenOnAlready)
+    {
+        if (tab.IsOn)
+            whenOnAlready();
+        else
+            tab.IsOn = true;
+    }
+
     public static void OnTurnedOn(this Toggle toggle, Action action) => toggle.ValueChanged += on =>
     {
         if (on)

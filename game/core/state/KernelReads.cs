@@ -23,6 +23,8 @@ public static class KernelReads
 
         public ItemData? ItemKind(Cuid item) => ItemQuery.GetData(kernel.GetField<int>(item, ItemObject.Fields.ENTRY));
 
+        public int StackOf(Cuid item) => kernel.GetField<int>(item, ItemObject.Fields.STACK);
+
         public PitData? PitKind(Cuid pit) => PitQuery.GetData(kernel.GetField<int>(pit, PitObject.Fields.ENTRY));
     }
 

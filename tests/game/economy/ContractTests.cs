@@ -107,6 +107,26 @@ public sealed class ContractTests : TradeTest
         Assert.Equal(4, Names(contracts).Length);
     }
 
+    [Fact]
+    public void Without_any_contract_the_first_tab_says_so()
+    {
+        using var none = new Omission<long, MinerMortgageData>(_ => true);
+        LogIn(Zone.New());
+
+        Assert.Contains("暂无合约", player.Open<ContractPanel>("btn_contract").Texts);
+    }
+
+    [Fact]
+    public void A_kind_without_a_model_keeps_its_name_price_and_button()
+    {
+        using var noModel = new Omission<string, ArtData>(art => art.Entry == "model_blaster");
+        LogIn(Zone.New());
+        var card = player.Open<ContractPanel>("btn_contract").Row("爆破能手");
+
+        Assert.Equal(["50ZORVIK", "爆破能手", "抵押购买"], card.Texts);
+        Assert.Null(card.Get<ModelView>("img_miner_module").Model);
+    }
+
     private static string[] Names(View contracts) =>
         [.. contracts["Content"].Rows.Select(card => card.Text("text_name"))];
 

@@ -151,6 +151,34 @@ public sealed class EntrepotTests : GameTest
         Assert.Equal(0, grid.Offset.Y);
     }
 
+    [Fact]
+    public void An_item_without_a_picture_is_not_shown_with_that_of_another()
+    {
+        using var noArt = new Omission<string, ArtData>(art => art.Entry == "icon_wicker_hat");
+        _zone.AddDevice(WickerHat, cforce: 7);
+        _zone.AddDevice(SteelPick, cforce: 48);
+        Open();
+        var picture = Warehouse.Get<RawImage>("img_article");
+
+        Items[1].Tap();
+        Assert.Equal(("藤编帽", false), (Details[0], picture.Enabled));
+        Items[0].Tap();
+        Assert.True(picture.Enabled);
+    }
+
+    [Fact]
+    public void An_answer_rebuilds_the_closed_warehouse_without_opening_it()
+    {
+        Open("toggle_material");
+        var warehouse = Warehouse;
+        warehouse.Tap("btn_close");
+        _zone.AddItem(CopperChip);
+
+        server.Answer(SERVER.PACK_INVENTORY);
+
+        Assert.Equal(("铜芯片", false), (warehouse.Text("text_detil_name"), player.Sees<EntrepotPanel>()));
+    }
+
     private void Open(string tab = "toggle_equip")
     {
         LogIn(_zone);

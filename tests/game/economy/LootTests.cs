@@ -51,6 +51,21 @@ public sealed class LootTests : GameTest
         Assert.Null(Panels.Get<LootPanel>());
     }
 
+    [Fact]
+    public void A_row_gives_its_diamonds_item_and_miner_unless_the_configuration_lacks_them()
+    {
+        using var all = new Rewrite(
+            LootQuery.GetData(301), ("diamond", 50), ("item_entry", 4002), ("item_count", 2), ("miner_entry", 1002));
+        using var unknown = new Rewrite(
+            LootQuery.GetData(302), ("item_entry", Unknown), ("item_count", 1), ("miner_entry", Unknown));
+        Receive(RedeemCode);
+        Assert.Equal(["50", "钻石", "2", "五折券", "2", "熟练矿工"], Loot["group_award"].Texts);
+
+        using var uncounted = new Rewrite(LootQuery.GetData(100201), ("item_entry", 4002), ("miner_entry", 1002));
+        Receive(OneMiner);
+        Assert.Equal(["0", "熟练矿工"], Loot["group_award"].Texts);
+    }
+
     private static IEnumerable<AudioSource> Sounding() =>
         UAudio.Instance.Owner.GetAllInChildren<AudioSource>()
             .Where(source => source is { IsPlaying: true, Loop: false });

@@ -84,4 +84,15 @@ public sealed class RechargeTests : TradeTest
         player.Await(() => icon.Rectangle.Size == new Vector2(40, 30), "the picture");
         Assert.False(recharge.Row("一袋钻石").Shows("img_icon"));
     }
+
+    [Fact]
+    public void A_product_with_an_unknown_token_and_no_real_address_can_still_be_bought()
+    {
+        LogIn(WithProduct(Zone.New(), token: (TokenID)5, picture: "file:///nowhere"));
+        var recharge = OpenRecharge();
+        recharge.Row("一袋钻石").Tap();
+        Authorize(recharge, "btn_judge_code");
+
+        server.AssertRequest(CustomOpcode.CLIENT.BUY_GAME_PRODUCT, 7L, Digest);
+    }
 }

@@ -43,6 +43,40 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void Goods_whose_item_or_picture_the_configuration_lacks_are_left_out()
+    {
+        using var noItem = new Omission<int, ItemData>(item => item.Name == "铁镐");
+        using var noArt = new Omission<string, ArtData>(art => art.Entry == "icon_wicker_hat");
+        Enter(Zone.New());
+
+        Assert.Equal(ShopGoodsQuery.GetGoodsList(ShopType.Equip)?.Count - 2, Shop["Content"].Rows.Length);
+        Assert.DoesNotContain(Shop.Texts, text => text is "铁镐" or "藤编帽");
+    }
+
+    [Fact]
+    public void A_miners_description_without_a_colon_is_all_content()
+    {
+        using var plain = new Rewrite(MinerQuery.GetData(1001), ("desc", "没有冒号"), ("icon_id", "icon_apprentice"));
+        Enter(Zone.New());
+        Panels.Get<ShopPanel>()!.RefreshShopPanel(ShopType.Miner);
+
+        var row = Shop["Content"].Rows[0];
+        Assert.Equal(("", "没有冒号"), (row.Text("text_beizhu"), row.Text("text_content")));
+    }
+
+    [Fact]
+    public void An_empty_stack_of_coupons_cannot_be_chosen()
+    {
+        var zone = Zone.New();
+        zone.AddItem(HalfOff, stack: 0);
+        zone.AddItem(QuarterOff);
+        Enter(zone);
+        Buy("铁镐");
+
+        Assert.Equal(["七五折券X1"], Assert.Single(Choice["toggle_group"].Rows).Texts);
+    }
+
+    [Fact]
     public void Buying_needs_the_full_price_at_the_moment_of_the_tap()
     {
         var zone = Enter(Zone.New().WithDiamonds(99));

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using System.Reflection;
 using Corvane.Construct.Helper;
 using static Velmora.Common.Object.RoleObject.Tables.TechnologyTable;
 using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
@@ -56,13 +54,14 @@ public sealed class TechTreeTests : GameTest
     [Fact]
     public void The_tree_ends_at_the_first_technology_that_the_table_lacks()
     {
-        // The tables are static and only ever grow; the next start of the game puts the row back.
-        var rows = typeof(TechnologyQuery).BaseType!
-            .GetField("_Children", BindingFlags.NonPublic | BindingFlags.Static)!;
-        ((IDictionary)rows.GetValue(null)!).Remove(17);
+        using var gap = new Omission<int, TechnologyData>(technology => technology.Entry == 16);
         Open(Zone.New().WithRow(TABLE_NAME, Research(17, ResearchStatus.Researched)));
 
-        Assert.Equal((true, false, false), (Node(16).IsVisible, Node(17).IsVisible, Tree.Shows("line_13_17")));
+        Assert.Equal([true, false, false], [Node(15).IsVisible, Node(16).IsVisible, Node(17).IsVisible]);
+        Assert.False(Tree.Shows("line_10_16") || Tree.Shows("line_13_17"));
+
+        Panels.Get<TechTreePanel>()!.RefreashInfo(16);
+        Assert.Equal("采矿入门", Tree.Text("text_tech_name"));
     }
 
     [Fact]
@@ -113,6 +112,7 @@ public sealed class TechTreeTests : GameTest
     [InlineData(2, 4, 5, "00:01", "75%")]
     [InlineData(5, 0, 0, "00:05", "0%")]
     [InlineData(301, 300, 0, "05:01", "0%")]
+    [InlineData(5, -10, 0, "00:05", "100%")]
     public void The_countdown_shows_time_and_share(int left, int whole, int waited, string time, string share)
     {
         Open(Zone.New());

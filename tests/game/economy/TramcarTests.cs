@@ -80,6 +80,20 @@ public sealed class TramcarTests : GameTest
         server.AssertRequest(CustomOpcode.CLIENT.ROB_ORE, neighbour, last);
     }
 
+    [Fact]
+    public void The_cart_group_can_be_brought_to_the_cart()
+    {
+        AddCart(slot: 1);
+        LogIn(_zone);
+        var screen = player.Summon<TramcarPanel>(panel => panel.RefreashPosition());
+
+        var cart = player.Scene.Root.GetAllInChildren<PathTween>().Single();
+        var pixel = Camera.Main!.WorldToViewport(cart.Transform.Position).AsVector2() * Screen.Size;
+        var offset = screen["tramcar_group"].Root.Transform.LocalPosition.AsVector2() + new Vector2(950, 550) - pixel;
+        Assert.InRange(offset.X, -30, 30);
+        Assert.InRange(offset.Y, 0, 200);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(1, "抢夺成功！")]

@@ -54,4 +54,23 @@ public sealed class WithdrawTests : TradeTest
         Assert.False(player.SeesLoadingView);
         Assert.Single(server.Web.Peers);
     }
+
+    [Fact]
+    public void A_connection_lost_before_the_answer_still_leads_back_into_the_game()
+    {
+        LogIn(Zone.New().WithTokens(10));
+        var withdrawal = player.Open<WithdrawPanel>("btn_withdraw");
+        withdrawal.Type("input_num", "1");
+        withdrawal.Tap("btn_withdraw");
+        Authorize(withdrawal, "btn_judge_code");
+        server.TakeMessages();
+
+        server.Peer.Cut();
+        player.Screen<OfflinePanel>().Tap("btn_middle_enter");
+        player.ReachLogin();
+        player.SubmitLogin(Account, Password);
+        player.Await(() => server.Web.Peers.Length > 1, "the client to connect");
+
+        Assert.Equal(SystemOpcode.CLIENT.LOGIN_CERT, Assert.Single(server.TakeMessages())[0]);
+    }
 }

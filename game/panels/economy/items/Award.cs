@@ -11,7 +11,7 @@ internal sealed record Award(string Name, int Count, Quality Quality, string? Ic
     public static List<Award> Of(Loot loot)
     {
         List<Award> awards = [];
-        foreach (var row in loot.FixedLoots.Select(LootQuery.GetData).OfType<LootData>())
+        foreach (var row in loot.FixedRows)
         {
             if (row.Diamond > 0)
                 awards.Insert(0, new("钻石", row.Diamond, Quality.White, IconId: null));

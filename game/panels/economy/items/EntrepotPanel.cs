@@ -63,6 +63,8 @@ public sealed class EntrepotPanel : GamePanel
         detil_name.Value = kind.Name;
         text_detil_desc.Value = GameL10N.GetText(kind.Desc);
         img_article.ShowArt(kind.IconId);
+        // Or an item without a picture would be shown with that of the item before.
+        img_article.Enabled = Art.PathOf(kind.IconId) is not null;
         if (kind.Type == ItemType.Device)
             ShowFigures(kind, item_cuid);
         btn_use.Owner.Active = kind.Type == ItemType.MinerBox;
@@ -81,11 +83,7 @@ public sealed class EntrepotPanel : GamePanel
 
     protected override void OnShow()
     {
-        // Turning the tab on rebuilds the grid, and once is enough.
-        if (toggle_equip.IsOn)
-            ShowTab(GroupType.Device);
-        else
-            toggle_equip.IsOn = true;
+        toggle_equip.TurnOn(whenOnAlready: () => ShowTab(GroupType.Device));
         slider_star.Value = 0;
         ScrollToTop(scroll_view_equip);
     }

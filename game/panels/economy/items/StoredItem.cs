@@ -9,7 +9,7 @@ internal sealed record StoredItem(Cuid Id, ItemData Kind, int Stack)
         from item in ItemModule.GetItems(kernel, role, type).ToList<Cuid>()
         let kind = kernel.ItemKind(item)
         where kind is not null
-        let stack = kernel.GetField<int>(item, ItemObject.Fields.STACK)
+        let stack = kernel.StackOf(item)
         orderby kind.Quality descending, kind.Entry descending, stack descending
         select new StoredItem(item, kind, stack);
 }

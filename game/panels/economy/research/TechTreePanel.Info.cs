@@ -15,9 +15,28 @@ public sealed partial class TechTreePanel
     private Text text_cd => Find<Text>();
     private Slider slider_cd => Find<Slider>();
     private SceneObject img_done => Find();
-    private SceneObject btn_expedite_cd => Find();
+    private Button btn_expedite_cd => Find<Button>();
     private Button btn_research => Find<Button>();
     private Text text_research => btn_research.Owner.Need<Text>("Text");
+
+    public void RefreashInfo(int index)
+    {
+        var research = ResearchOf(index);
+        ShowStatus(StatusOf(research));
+        ShowProgress("未研究", 1);
+        btn_expedite_cd.OnlyOnTap(() => Request(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH_SPEED_UP).Add(index));
+        if (TechnologyQuery.GetData(index) is not { } technology)
+            return;
+
+        img_tech_picture.Sprite = NodeOf(index)?.Picture;
+        text_tech_name.Value = technology.Name;
+        text_tech_intro.Value = technology.Desc;
+        text_tech_expend.Value = Invariant($"钻石x{technology.SpendDiamond}");
+
+        var (start, end) = (research.Get<DateTime>(COL_START_TIME), research.Get<DateTime>(COL_END_TIME));
+        _countDown?.Stop();
+        _countDown = Routines.Start(CountDown(SecondsLeft(research), CTimeHelper.DiffSeconds(start, end)));
+    }
 
     /// <summary>Ends on the last second; it is the server that says when the research is done.</summary>
     public IEnumerator CountDown(int residue_times, int all_times)
@@ -25,27 +44,10 @@ public sealed partial class TechTreePanel
         for (; residue_times > 0; residue_times--)
         {
             // A device clock that lags the server's leaves more than the whole time.
-            var fraction = all_times == 0 ? 0 : Math.Max(0, 1 - ((float)residue_times / all_times));
+            var fraction = all_times == 0 ? 0 : Math.Clamp(1 - ((float)residue_times / all_times), 0, 1);
             ShowProgress($"研究中，剩余时间：{Format.Countdown(residue_times)}", fraction);
             yield return Wait.Seconds(1);
         }
-    }
-
-    private void RefreashInfo(ToggleTech node)
-    {
-        if (TechnologyQuery.GetData(node.index) is not { } technology)
-            return;
-        img_tech_picture.Sprite = node.Picture;
-        text_tech_name.Value = technology.Name;
-        text_tech_intro.Value = technology.Desc;
-        text_tech_expend.Value = Invariant($"钻石x{technology.SpendDiamond}");
-
-        var research = ResearchOf(node);
-        var (start, end) = (research.Get<DateTime>(COL_START_TIME), research.Get<DateTime>(COL_END_TIME));
-        ShowProgress("未研究", 1);
-        _countDown?.Stop();
-        _countDown = Routines.Start(CountDown(SecondsLeft(research), CTimeHelper.DiffSeconds(start, end)));
-        ShowStatus(StatusOf(research));
     }
 
     private void ShowProgress(string state, float fraction)
@@ -58,7 +60,7 @@ public sealed partial class TechTreePanel
     private void ShowStatus(ResearchStatus status)
     {
         var done = status == ResearchStatus.Researched;
-        slider_cd.Owner.Active = text_tech_cd.Owner.Active = btn_expedite_cd.Active = !done;
+        slider_cd.Owner.Active = text_tech_cd.Owner.Active = btn_expedite_cd.Owner.Active = !done;
         img_done.Active = done;
         (btn_research.Interactable, text_research.Value) = status switch
         {

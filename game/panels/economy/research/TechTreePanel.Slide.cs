@@ -14,6 +14,8 @@ public sealed partial class TechTreePanel
     private Toggle btn_switch => Find<Toggle>();
     private Image img_switch => btn_switch.Owner.Need<Image>("Background");
 
+    public void OnMoveComplete() => obj_details.Active = !btn_switch.IsOn;
+
     private void Slide(bool away)
     {
         img_switch.Color = away ? Color.Clear : Color.White;
@@ -23,6 +25,4 @@ public sealed partial class TechTreePanel
             .Eased(Ease.Linear)
             .OnComplete(OnMoveComplete);
     }
-
-    private void OnMoveComplete() => obj_details.Active = !btn_switch.IsOn;
 }

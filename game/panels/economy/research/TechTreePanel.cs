@@ -20,34 +20,35 @@ public sealed partial class TechTreePanel : GamePanel
     public void RefreashTechTreePanel()
     {
         WaitToRefresh(ScrollToRest);
-        text_diamond_num.Value = Format.Number(Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND));
-        text_zorvik_num.Value = Format.Balance(Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK));
+        text_diamond_num.Value = Format.Number(Diamonds);
+        text_zorvik_num.Value = Format.Balance(Tokens);
 
         // Nodes without a row are painted too: the screen outlives a login, and the last role may have lit them.
         foreach (var node in toggle_techs)
         {
-            var research = ResearchOf(node);
+            var research = ResearchOf(node.index);
             node.ShowState(research.Exists, StatusOf(research) == ResearchStatus.Researched);
         }
     }
 
     public void RefreashTechInfo()
     {
-        toggle_techs.ForEach(RefreashToggleTech);
-        if (Selected is { } node)
-            RefreashInfo(node);
+        toggle_techs.ForEach(node => RefreashToggleTech(node.index));
+        if (Selected is { } selected)
+            RefreashInfo(selected.index);
     }
+
+    public void RefreashToggleTech(int index) => NodeOf(index)?.FillOver(SecondsLeft(ResearchOf(index)));
 
     protected override void OnCreate()
     {
         OnTap("btn_return", Panels.Hide<TechTreePanel>);
-        OnTap("btn_research", () => RequestForSelected(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH));
-        OnTap("btn_expedite_cd", () => RequestForSelected(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH_SPEED_UP));
+        OnTap("btn_research", Research);
         btn_switch.ValueChanged += Slide;
 
         var index = 1;
-        for (; index <= MostNodes && TechnologyQuery.GetData(index) is { } technology; index++)
-            AddNode(new ToggleTech(toggle_group, technology));
+        for (; index <= MostNodes && TechnologyQuery.Exist(index); index++)
+            AddNode(new ToggleTech(toggle_group, index));
         for (; index <= MostNodes; index++)
             HideNode(index);
 
@@ -61,14 +62,14 @@ public sealed partial class TechTreePanel : GamePanel
         RefreashTechInfo();
     }
 
-    private static TableRow ResearchOf(ToggleTech node) => Kernel.RowWith(Role, TABLE_NAME, COL_ID, node.index);
+    private static TableRow ResearchOf(int index) => Kernel.RowWith(Role, TABLE_NAME, COL_ID, index);
 
     private static ResearchStatus StatusOf(TableRow research) => (ResearchStatus)research.Get<byte>(COL_STATUS);
 
     private static int SecondsLeft(TableRow research) =>
         CTimeHelper.DiffSeconds(CTimeHelper.Now, research.Get<DateTime>(COL_END_TIME));
 
-    private static void RefreashToggleTech(ToggleTech node) => node.FillOver(SecondsLeft(ResearchOf(node)));
+    private ToggleTech? NodeOf(int index) => toggle_techs.ElementAtOrDefault(index - 1);
 
     private void ScrollToRest()
     {
@@ -82,7 +83,7 @@ public sealed partial class TechTreePanel : GamePanel
         node.toggle_tech.OnTurnedOn(() =>
         {
             btn_switch.IsOn = false;
-            RefreashInfo(node);
+            RefreashInfo(node.index);
         });
     }
 
@@ -93,9 +94,9 @@ public sealed partial class TechTreePanel : GamePanel
             part.Active &= !part.Name.EndsWith(Invariant($"_{index}"), StringComparison.Ordinal);
     }
 
-    private void RequestForSelected(int opcode)
+    private void Research()
     {
         if (Selected is { } node)
-            Request(opcode).Add(node.index);
+            Request(CustomOpcode.CLIENT.TECHNOLOGY_RESEARCH).Add(node.index);
     }
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One node of the technology tree, with the line that leads to it from its first prerequisite.</summary>
-internal sealed class ToggleTech
+public sealed class ToggleTech
 {
     private static readonly Color Gray = new(0.5f, 0.5f, 0.5f, 1);
     private static readonly Color Yellow = new(1, 0.9215686f, 0.0156863f, 1);
@@ -12,15 +12,16 @@ internal sealed class ToggleTech
     private readonly Color _unlit;
     private Tween? _fill;
 
-    public ToggleTech(SceneObject tree, TechnologyData technology)
+    public ToggleTech(SceneObject obj, int index)
     {
-        index = technology.Entry;
-        var lay_tech = tree.Need(Invariant($"toggle_tech_{index}"));
-        lay_tech.SetText("text_name", technology.Name);
+        this.index = index;
+        var technology = TechnologyQuery.GetData(index);
+        var lay_tech = obj.Need(Invariant($"toggle_tech_{index}"));
+        lay_tech.SetText("text_name", technology?.Name ?? "");
         toggle_tech = lay_tech.Need<Toggle>();
         Background = lay_tech.Need<Image>("Background");
         img_icon = lay_tech.Need<Image>("img_icon");
-        var line = tree.FindChild(Invariant($"line_{technology.RequireId1}_{index}"));
+        var line = obj.FindChild(Invariant($"line_{technology?.RequireId1}_{index}"));
         img_bling = line?.GetComponent<Image>("img_bling");
         _unlit = img_bling?.Color ?? default;
     }

@@ -5,30 +5,27 @@ namespace Game;
 public sealed class DiscountPanel : GamePanel
 {
     private readonly List<DiscountToggle> discount_list = [];
-    private Goods goods = new(0, "", 0);
+
+    public Goods goods { get; set; } = new(0, "", 0);
 
     private RowList Rows => field ??= new(Find("toggle_discount"), Find("toggle_group"));
     private Text text_expenditure => Find<Text>();
     private Text text_goods => Find<Text>();
 
-    private ItemData? Coupon => discount_list.Find(toggle => toggle.IsOn)?.Coupon;
-
-    public void Offer(Goods wanted)
-    {
-        goods = wanted;
-        Refresh();
-    }
+    private ItemData? Coupon =>
+        discount_list.Find(row => row.toggle_discount.IsOn) is { } chosen ? ItemQuery.GetData(chosen.item_entry) : null;
 
     public void Refresh()
     {
         Rows.Clear();
         discount_list.Clear();
-        var discounts = ItemModule.GetItems(Kernel, Role, ItemType.DiscountCoupon).ToList<Cuid>();
-        foreach (var stacks in discounts.GroupBy(Kernel.ItemKind))
+        var discounts = ItemModule.GetItems(Kernel, Role, ItemType.DiscountCoupon);
+        foreach (var kind in discounts.ToList<Cuid>().Select(Kernel.ItemKind).OfType<ItemData>().Distinct())
         {
-            var count = stacks.Sum(stack => Kernel.GetField<int>(stack, ItemObject.Fields.STACK));
-            if (stacks.Key is { } coupon && count > 0)
-                discount_list.Add(new DiscountToggle(Rows.Add(), coupon, count, ShowPrice));
+            var row = new DiscountToggle(Rows.Add(), discounts);
+            row.RefreshDiscountInfo(kind.Entry);
+            row.toggle_discount.ValueChanged += _ => ShowPrice();
+            discount_list.Add(row);
         }
 
         text_goods.Value = $"购买{goods.Name}";

@@ -20,9 +20,7 @@ internal sealed record ShopOffer(string Name, Quality Quality, string IconId, st
 
     private static ShopOffer Of(MinerData miner)
     {
-        var description = GameL10N.GetText(miner.Desc);
-        return description.Split(':') is [var note, var content, ..]
-            ? new(miner.Rank, miner.Quality, miner.IconId, content, note)
-            : new(miner.Rank, miner.Quality, miner.IconId, description);
+        var blurb = MinerBlurb.Of(miner);
+        return new(miner.Rank, miner.Quality, miner.IconId, blurb.Text, Note: blurb.Title);
     }
 }

@@ -34,12 +34,18 @@ public sealed class ShopPanel : GamePanel
     private static void Buy(Goods goods)
     {
         if (ItemModule.GetItems(Kernel, Role, ItemType.DiscountCoupon).Count > 0)
-            Panels.Show<DiscountPanel>(choice => choice.Offer(goods));
-        else if (Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND) < goods.Diamond)
+            OfferCoupons(goods);
+        else if (Diamonds < goods.Diamond)
             PopupPanel.ShowError("您的钻石不足");
         else
             goods.AskToBuy();
     }
+
+    private static void OfferCoupons(Goods goods) => Panels.Show<DiscountPanel>(choice =>
+    {
+        choice.goods = goods;
+        choice.Refresh();
+    });
 
     private void AddRow(Goods goods, ShopOffer offer)
     {

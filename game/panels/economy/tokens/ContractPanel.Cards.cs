@@ -2,6 +2,7 @@ using static Velmora.Common.Object.MortgageMinerObject;
 
 namespace Game;
 
+// One card serves both tabs: each turns on its own parts of it.
 public sealed partial class ContractPanel
 {
     /// <summary>The share of the price that the days served have earned back, with its token.</summary>
@@ -19,7 +20,7 @@ public sealed partial class ContractPanel
         if (MinerQuery.GetData(contract.MinerEntry) is not { } kind)
             return;
 
-        var name = GameL10N.GetText(kind.Desc).Split(':') is [var first, _, ..] ? first : "";
+        var name = MinerBlurb.Of(kind).Title;
         var price = Format.Number(contract.TokenValue);
         card.SetText("text_details", $"{price}{contract.TokenId}");
         card.ShowCoin(contract.TokenId);

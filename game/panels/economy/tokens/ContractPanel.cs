@@ -60,8 +60,7 @@ public sealed partial class ContractPanel : GamePanel
 
     protected override void OnShow()
     {
-        toggle_type_1.IsOn = true;
-        ShowTab(OpenFunction.MORTGAGE);
+        toggle_type_1.TurnOn(whenOnAlready: () => ShowTab(OpenFunction.MORTGAGE));
         CloseVerifyGroup();
     }
 

@@ -27,8 +27,8 @@ public sealed class PerthMintPanel : GamePanel
 
     public void RefreshPerthMintPanelInfo()
     {
-        text_zorvik_num.Value = Format.Number(Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK));
-        text_diamond_num.Value = Format.Number(Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND));
+        text_zorvik_num.Value = Format.Number(Tokens);
+        text_diamond_num.Value = Format.Number(Diamonds);
     }
 
     protected override void OnCreate()

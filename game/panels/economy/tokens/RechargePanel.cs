@@ -36,7 +36,7 @@ public sealed class RechargePanel : GamePanel
     {
         obj_recharge_record.Active = false;
         OnTap("btn_close", Panels.Hide<RechargePanel>);
-        toggle_recharge.OnTurnedOn(ShowProductTab);
+        OnTurnedOn("toggle_recharge", ShowProductTab);
     }
 
     protected override void OnShow()

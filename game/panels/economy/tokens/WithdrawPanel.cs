@@ -17,8 +17,6 @@ public sealed class WithdrawPanel : GamePanel
     private TradePasswordBox group_recharge_verify => field ??= new(
         Find(), Find<Text>("text_make_sure"), Find<InputField>("input_code"), Find<Button>("btn_judge_code"), Withdraw);
 
-    private static decimal Balance => Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK);
-
     protected override void OnCreate()
     {
         (input_num.ContentType, input_num.CharacterLimit) = (ContentType.DecimalNumber, LongestAmount);
@@ -43,8 +41,8 @@ public sealed class WithdrawPanel : GamePanel
     {
         if (!TryParse(text, out var amount))
             return;
-        if (amount > Balance)
-            input_num.Value = Format.Number(decimal.Truncate(Balance));
+        if (amount > Tokens)
+            input_num.Value = Format.Number(decimal.Truncate(Tokens));
         else if (text.Split('.') is [var whole, { Length: > MostPlaces } places])
             input_num.Value = $"{whole}.{places[..MostPlaces]}";
     }
@@ -53,11 +51,14 @@ public sealed class WithdrawPanel : GamePanel
     {
         if (input_num.Value == "")
             TipsPanel.ShowTips("数额不能为空");
-        if (!TryParse(input_num.Value, out inputnum))
-            return;
+        else if (TryParse(input_num.Value, out inputnum))
+            AskForPassword();
+    }
 
+    private void AskForPassword()
+    {
         // The balance may have fallen since the amount was typed.
-        if (inputnum > Balance)
+        if (inputnum > Tokens)
         {
             TipsPanel.ShowTips("输入的数量过多");
             return;
