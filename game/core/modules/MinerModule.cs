@@ -29,8 +29,8 @@ public sealed class MinerModule : GameModule
     public static int GetCForceForNextLevel(IKernel kernel, Cuid miner)
     {
         var devices = kernel.Column<Cuid>(miner, DeviceTable.TABLE_NAME, DeviceTable.COL_DEVICE)
-            .Sum(device => kernel.GetField<int>(device, DeviceObject.Fields.RND_CFORCE));
-        return devices + (GetNextMinerLevelData(kernel, miner)?.Cforce ?? 0);
+            .Sum(device => (long)kernel.GetField<int>(device, DeviceObject.Fields.RND_CFORCE));
+        return int.CreateSaturating(devices + (GetNextMinerLevelData(kernel, miner)?.Cforce ?? 0));
     }
 
     public static MinerLevelData? GetNextMinerLevelData(IKernel kernel, Cuid miner) =>

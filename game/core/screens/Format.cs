@@ -14,6 +14,8 @@ public static class Format
     /// <summary>Four places at most, halves to even.</summary>
     public static string Balance(decimal amount) => Number(Math.Round(amount, 4, MidpointRounding.ToEven));
 
+    public static string Cforce(int cforce) => Invariant($"算力:{cforce}");
+
     /// <summary>Minutes and seconds, as in "01:30"; the minutes may exceed an hour.</summary>
     public static string Countdown(int seconds) => Invariant($"{seconds / 60:D2}:{seconds % 60:D2}");
 }

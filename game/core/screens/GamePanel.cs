@@ -9,6 +9,8 @@ namespace Game;
 /// </remarks>
 public abstract class GamePanel : UPanel
 {
+    private Cuid? _lastRole;
+
     protected static IKernel Kernel => GameData.Instance.Kernel;
 
     protected static Cuid Role => GameData.Instance.Role;
@@ -38,6 +40,14 @@ public abstract class GamePanel : UPanel
 
     protected static void ScrollToTop(params ScrollView[] views) =>
         WaitToRefresh(() => Array.ForEach(views, view => view.VerticalBar?.Value = 1));
+
+    /// <summary>True when first asked, and once for each further role: a screen outlives the role's login.</summary>
+    protected bool MeetsNewRole()
+    {
+        var isNew = _lastRole != Role;
+        _lastRole = Role;
+        return isNew;
+    }
 
     protected SceneObject Find([CallerMemberName] string name = "") =>
         Widgets.GetValueOrDefault(name) ?? throw new MissingWidgetException(PanelObject, $"\"{name}\"");

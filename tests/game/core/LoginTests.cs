@@ -75,13 +75,10 @@ public sealed class LoginTests : GameTest
         LogIn(first);
         PopupPanel.Confirm("旧的问题", () => Assert.Fail("Asked of the last role."));
 
-        server.Peer.Cut();
-        player.Screen<OfflinePanel>().Tap("btn_middle_enter");
-        player.ReachLogin();
         var second = Zone.New().WithDiamonds(7);
         second.AddPit(1, cart: second.AddTravellingCart(0, 600));
         second.AddPit(2, cart: second.AddTravellingCart(0, 600));
-        LogIn(second);
+        LogInAgain(second);
 
         Assert.False(player.Sees<PopupPanel>());
         Assert.False(GameData.Instance.Kernel.Exists(first.Role));

@@ -25,7 +25,7 @@ public sealed class AllMinerPanelTests : GameTest
 
         Assert.Equal(["乙", "甲", "丙", "丁"], Names(screen));
         Assert.Equal(
-            ["挖矿中", "甲", "LV.29", "算力:988", "体力:64", "所在位置:3号矿场", "雇佣时间:", "365天", "召回"],
+            ["挖矿中", "甲", "LV.29", "算力:988", "体力:64", "所在位置:3号矿场", "雇佣时间:", "— —", "召回"],
             screen.Row("甲").Texts);
         Assert.Equal("<color=#08C100>空闲</color>", screen.Row("丙").Text("text_in_mine"));
         Assert.Equal([0, 5, 0, 0], screen["Content"].Rows.Select(row => row.Get<Slider>("slider_star").Value));

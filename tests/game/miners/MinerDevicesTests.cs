@@ -44,8 +44,20 @@ public sealed class MinerDevicesTests : GameTest
     }
 
     [Fact]
+    public void A_slot_does_not_keep_the_last_miners_picture_while_the_next_is_on_its_way()
+    {
+        _zone.Wear(_other, IronPick, cforce: 12);
+
+        Panels.Get<MinerPanel>()!.UpdateMiner(_other);
+
+        Assert.NotSame(Resources.Load("icon/item/diamond_pick"), _screen[PickSlot].Get<RawImage>("img_icon").Texture);
+        AssertSlot(PickSlot, "green", "iron_pick");
+    }
+
+    [Fact]
     public void The_bag_holds_the_worn_device_and_then_the_slots_spares_plainest_first()
     {
+        _zone.WithRow(RoleObject.Tables.Inventory.TABLE_NAME, _worn);
         _screen.Tap(PickSlot);
         Assert.Equal([["已装备", "钻石镐", "算力:120"], ["铁镐", "算力:12"], ["精钢镐", "算力:45"]], Bag());
         Assert.False(_screen.Shows("text_empty"));

@@ -60,6 +60,16 @@ public sealed class MinerPanelTests : GameTest
         Assert.Equal(grows, screen.Text("text_cforce").Contains("->", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_miner_stronger_than_its_next_level_has_no_upgrade_but_is_not_at_the_top()
+    {
+        _zone.Kernel.SetField(_zone.AddMiner(Apprentice, "阿福"), Fields.CFORCE, 500);
+        var screen = Open();
+
+        Assert.Equal("算力:500", screen.Text("text_cforce"));
+        Assert.False(screen.Shows("btn_upgrade") || screen.Shows("obj_top_level"));
+    }
+
     [Theory]
     [InlineData(2, "365天")]
     [InlineData((364 * 24) + 2, "1天")]

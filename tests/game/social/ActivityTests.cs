@@ -9,7 +9,7 @@ namespace Game.Tests;
 /// <summary>The activity board, the web page that it opens, and the picture viewer.</summary>
 public sealed class ActivityTests : GameTest
 {
-    private readonly Zone _zone = Zone.New();
+    private Zone _zone = Zone.New();
 
     [Fact]
     public void The_board_lists_each_running_activity_once_and_always_opens_on_the_first()
@@ -33,11 +33,28 @@ public sealed class ActivityTests : GameTest
     }
 
     [Fact]
+    public void Another_role_gets_a_board_of_its_own()
+    {
+        Post("甲", Picture(20, 10));
+        Open();
+
+        _zone = Zone.New();
+        var own = Post("乙", Picture(30, 10));
+        LogInAgain(_zone);
+        var board = OpenBoard();
+
+        Assert.Equal(["乙"], board["group_toggle"].Texts);
+        Assert.Equal(("乙", 30), Shown(board));
+        board.Tap("raw_content");
+        server.AssertRequest(UnlistedOpcode.OPEN_ACTIVITY, own);
+    }
+
+    [Fact]
     public void An_empty_board_says_so()
     {
         var board = Open();
 
-        Assert.Equal(["活动", "暂无活动，敬请期待"], board.Texts);
+        Assert.Equal(["活动", "暂无活动", "敬请期待"], board.Texts);
         Assert.False(board.Shows("raw_content"));
     }
 
@@ -132,6 +149,11 @@ public sealed class ActivityTests : GameTest
     private View Open()
     {
         LogIn(_zone);
+        return OpenBoard();
+    }
+
+    private View OpenBoard()
+    {
         var board = player.Open<ActivityPanel>("btn_activity");
         player.Await(() => board.Shows("raw_content") || board.Shows("obj_empty"), "the board to be built");
         Assert.False(player.SeesLoadingView);

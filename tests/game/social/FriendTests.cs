@@ -56,6 +56,18 @@ public sealed class FriendTests : GameTest
     }
 
     [Fact]
+    public void Another_role_does_not_find_the_last_ones_search()
+    {
+        _friends.Tap("toggle_add");
+        _friends.Type("InputField", "铁镐老赵");
+
+        LogInAgain(Zone.New());
+        player.Open<FriendPanel>("btn_friend");
+
+        Assert.Equal("", _friends.Get<InputField>("InputField").Value);
+    }
+
+    [Fact]
     public void A_friend_row_leads_to_the_private_chat_which_sends_nothing()
     {
         var row = new RowList(_friends["lay_cell_friend"].Root, _friends["friend_content"].Root).Add();

@@ -20,6 +20,20 @@ public sealed class ReferralTests : GameTest
     }
 
     [Fact]
+    public void Another_role_never_sees_the_last_ones_picture()
+    {
+        LogIn(Zone.New().With(RoleObject.Fields.INVITE_CODE, "FIRST"));
+        var picture = player.Open<GeneralizePanel>("btn_generalize").Get<RawImage>("raw_qrcode");
+        player.Await(() => picture.Texture is not null, "the first QR image");
+
+        LogInAgain(Zone.New().With(RoleObject.Fields.INVITE_CODE, "SECOND"));
+        Panels.Show<GeneralizePanel>();
+        player.Await(() => picture.Texture is not null, "the second QR image");
+
+        Assert.EndsWith("=SECOND", QrReader.Read(picture.Texture), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Each_opening_starts_on_the_invitation_and_counts_afresh()
     {
         var zone = LogIn(Zone.New());

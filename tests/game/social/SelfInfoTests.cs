@@ -40,6 +40,20 @@ public sealed class SelfInfoTests : GameTest
         Assert.Equal("天天挖矿", _card.Get<InputField>("input_signature_body").Value);
     }
 
+    [Fact]
+    public void Another_role_gets_a_card_of_its_own()
+    {
+        Edit("天天挖矿", "btn_change_signature");
+        _card.Tap("img_signature");
+
+        LogInAgain(Zone.New().With(RoleObject.Fields.NICK_NAME, "后来人"));
+        player.Summon<SelfInfoPanel>();
+
+        string[] labels = ["text_name", "text_generalize", "text_signature"];
+        Assert.Equal(["后来人", "", ""], labels.Select(_card.Text));
+        Assert.False(_card.Shows("group_signature"));
+    }
+
     private void Edit(string signature, string button)
     {
         _card.Tap("img_signature");

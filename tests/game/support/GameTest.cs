@@ -72,6 +72,15 @@ public abstract class GameTest : IDisposable
         return zone;
     }
 
+    /// <summary>Loses the connection, and comes back into the city with another zone.</summary>
+    protected Zone LogInAgain(Zone zone)
+    {
+        server.Peer.Cut();
+        player.Screen<OfflinePanel>().Tap("btn_middle_enter");
+        player.ReachLogin();
+        return LogIn(zone);
+    }
+
     /// <summary>From the city into the pit at that slot, with no request left to check.</summary>
     protected View EnterPit(int slot)
     {

@@ -7,8 +7,11 @@ namespace Game;
 public sealed class AllMinerPanel : GamePanel
 {
     private UAtlas atlas_quality_miner => Find<UAtlas>();
+    private SceneObject obj_lab => Find("lable");
+    private SceneObject content => Find("Content");
     private ScrollView scroll_view => Find<ScrollView>();
-    private RowList AllMiner => field ??= new(Find("lable"), Find("Content"));
+    private Slider slider_star => Find<Slider>();
+    private RowList AllMiner => field ??= new(obj_lab, content);
     private SceneObject obj_empty => Find();
 
     private static Cuid Pit => GameData.Instance.Pit;
@@ -21,9 +24,12 @@ public sealed class AllMinerPanel : GamePanel
 
         AllMiner.Clear();
         foreach (var miner in atWork.Concat(miners[Cuid.Empty]))
-            Fill(AllMiner.Add(), miner);
+            AddRow(miner);
         obj_empty.Active = AllMiner.Count == 0;
     }
+
+    /// <summary>Sets the stars of the row template, and so of the next row that is copied from it.</summary>
+    public void UpdateMinerInAll(Cuid miner) => slider_star.ShowStars(Kernel.GetField<int>(miner, Fields.LEVEL));
 
     protected override void OnCreate() => OnTap("btn_close", Panels.Hide<AllMinerPanel>);
 
@@ -43,20 +49,19 @@ public sealed class AllMinerPanel : GamePanel
     private static void Recall(Cuid miner) =>
         Request(CustomOpcode.CLIENT.UNUSE_MINER).Add(PitModule.GetPitIncludeMiner(miner)).Add(miner);
 
-    private void Fill(SceneObject row, Cuid miner)
+    private void AddRow(Cuid miner)
     {
+        UpdateMinerInAll(miner);
+        var row = AllMiner.Add();
         var kind = Kernel.MinerKind(miner);
         row.Need<Image>("img_quality").ShowQuality(atlas_quality_miner, kind?.Quality ?? Quality.None);
         row.Need<RawImage>("img_miner_head").ShowArt(kind?.IconId);
 
-        var level = Kernel.GetField<int>(miner, Fields.LEVEL);
-        row.Need<Slider>("slider_star").ShowStars(level);
         row.SetText("text_name", Kernel.GetText(miner, Fields.RND_NAME));
-        row.SetText("text_minerLevel", Invariant($"LV.{level}"));
-        row.SetText("text_suanli", Invariant($"算力:{Kernel.GetField<int>(miner, Fields.CFORCE)}"));
+        row.SetText("text_minerLevel", Invariant($"LV.{Kernel.GetField<int>(miner, Fields.LEVEL)}"));
+        row.SetText("text_suanli", Format.Cforce(Kernel.GetField<int>(miner, Fields.CFORCE)));
         row.SetText("text_vit", Invariant($"体力:{Kernel.GetField<int>(miner, Fields.STRENGTH)}"));
         row.SetText("text_in_mine", WhereIs(miner));
-        row.SetText("text_time_left", HireTime.Left(Kernel, miner));
 
         var isWorking = PitModule.Check(miner);
         row.SetActive("img_tips", isWorking);

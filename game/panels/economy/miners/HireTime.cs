@@ -9,10 +9,9 @@ internal static class HireTime
     private static DateTime Now =>
         GameData.Instance.ServerTime == DateTime.MinValue ? CTimeHelper.Now : GameData.Instance.ServerTime;
 
-    /// <summary>As in "312天".</summary>
-    public static string Left(IKernel kernel, Cuid miner)
+    public static string Left(DateTime hired)
     {
-        var left = Days - CTimeHelper.DiffDays(kernel.GetField<DateTime>(miner, MinerObject.Fields.CREATE_TIME), Now);
-        return left < 1 ? "小于1天" : Invariant($"{left}天");
+        var left = Days - CTimeHelper.DiffDays(hired, Now);
+        return left < 1 ? "雇佣时间剩余：小于1天" : Invariant($"雇佣时间剩余：{left}天");
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class MinerPanel
         ShowCforce(miner);
         UpdateMinerVit(Kernel.GetField<int>(miner, Fields.STRENGTH));
         ShowGauge(text_jingli, slider_vigor, Kernel.GetField<int>(miner, Fields.DURABILITY), MaxDurability);
-        text_gysj.Value = $"雇佣时间剩余：{HireTime.Left(Kernel, miner)}";
+        text_gysj.Value = HireTime.Left(Kernel.GetField<DateTime>(miner, Fields.CREATE_TIME));
         UNetwork.Instance.SendMsg(SystemOpcode.CLIENT.REQ_SERVER_TIME);
     }
 
@@ -75,7 +75,8 @@ public sealed partial class MinerPanel
         var current = Kernel.GetField<int>(miner, Fields.CFORCE);
         var next = MinerModule.GetCForceForNextLevel(Kernel, miner);
         var canGrow = next >= current;
-        text_cforce.Value = canGrow ? Invariant($"算力:{current} ->  {next}") : Invariant($"算力:{current}");
-        (btn_upgrade.Active, obj_top_level.Active) = (canGrow, !canGrow);
+        text_cforce.Value = Format.Cforce(current) + (canGrow ? Invariant($" ->  {next}") : "");
+        btn_upgrade.Active = canGrow;
+        obj_top_level.Active = !canGrow && MinerModule.GetNextMinerLevelData(Kernel, miner) is null;
     }
 }

@@ -25,15 +25,19 @@ public sealed partial class MinerPanel
     private SceneObject btn_fit_on => Find();
     private SceneObject btn_demount => Find();
 
+    private Toggle[] equip_toggles =>
+        field ??= [.. Slots.Select(slot => Find<Toggle>(Invariant($"lay_item_{(int)slot}")))];
+
     public void UpdateDeviceOnMiner(Cuid miner)
     {
-        foreach (var slot in Slots)
+        foreach (var (slot, toggle) in Slots.Zip(equip_toggles))
         {
             var item = PicturedKind(MinerModule.GetDeviceForSlot(Kernel, miner, slot));
-            var place = ToggleOf(slot).Owner;
-            place.SetActive("img_icon", item is not null);
+            var place = toggle.Owner;
+            var icon = place.Need<RawImage>("img_icon");
+            (icon.Owner.Active, icon.Texture) = (item is not null, null);
+            icon.ShowArt(item?.IconId);
             place.SetActive("img_icon_empty", item is null);
-            place.Need<RawImage>("img_icon").ShowArt(item?.IconId);
             place.Need<Image>("Background").ShowQuality(atlas_quality, item?.Quality ?? Quality.White);
         }
     }
@@ -46,7 +50,7 @@ public sealed partial class MinerPanel
         if (worn != Cuid.Empty)
             AddBagRow(worn, isWorn: true);
 
-        var spares = ItemModule.GetDevices(Kernel, Role, slot).ToList<Cuid>();
+        var spares = ItemModule.GetDevices(Kernel, Role, slot).ToList<Cuid>().Except([worn]);
         foreach (var device in spares.OrderBy(device => Kernel.ItemKind(device)?.Quality))
             AddBagRow(device, isWorn: false);
 
@@ -60,19 +64,17 @@ public sealed partial class MinerPanel
         img_equipinfo_equip.ShowPicture(path);
         img_headBG.ShowQuality(atlas_quality, quality);
         (text_equipname.Value, text_introduce.Value) = (name, desc);
-        (text_suanli.Value, text_level.Value) = (Invariant($"算力:{ran_cforce}"), Invariant($"等级:{level}"));
+        (text_suanli.Value, text_level.Value) = (Format.Cforce(ran_cforce), Invariant($"等级:{level}"));
         group_equip_information_panel.Active = true;
     }
 
     private static ItemData? PicturedKind(Cuid device) =>
         Kernel.ItemKind(device) is { } item && Art.PathOf(item.IconId) is not null ? item : null;
 
-    private Toggle ToggleOf(DeviceSlot slot) => Find<Toggle>(Invariant($"lay_item_{(int)slot}"));
-
     private void BindDevices()
     {
-        foreach (var slot in Slots)
-            ToggleOf(slot).OnTurnedOn(() => UpdateDeviceBag(slot));
+        foreach (var (slot, toggle) in Slots.Zip(equip_toggles))
+            toggle.OnTurnedOn(() => UpdateDeviceBag(slot));
         OnTap("btn_equip_close", CloseDeviceBag);
         OnTap("btn_equipinfo_close", CloseDeviceInfo);
         OnTap("btn_fit_on", () => ChangeDevice(CustomOpcode.CLIENT.USE_MINER_DEVICE));
@@ -89,7 +91,7 @@ public sealed partial class MinerPanel
         var name = GameL10N.GetText(item.Name);
         var cforce = Kernel.GetField<int>(device, DeviceObject.Fields.RND_CFORCE);
         row.SetText("detil_name", name);
-        row.SetText("detil_suanli_value", Invariant($"算力:{cforce}"));
+        row.SetText("detil_suanli_value", Format.Cforce(cforce));
         row.Need<Image>("img_equip_bg").ShowQuality(atlas_quality, item.Quality);
         row.Need<RawImage>("img_equip").ShowArt(item.IconId);
         row.Need<Button>().Clicked += () =>
@@ -112,7 +114,7 @@ public sealed partial class MinerPanel
     private void CloseDeviceBag()
     {
         group_equip_panel.Active = false;
-        foreach (var toggle in Slots.Select(ToggleOf))
+        foreach (var toggle in equip_toggles)
         {
             // Only a disabled toggle can leave its group with none on.
             toggle.Enabled = false;

@@ -19,6 +19,7 @@ public sealed class WebsitePanel : GamePanel
         }
 
         web_view.CleanCache();
+        web_view.Reload();
         web_view.Load(url);
         web_view.Show(SlideSeconds);
     }

@@ -6,7 +6,8 @@ namespace Game;
 [Template("panel/quest_panel")]
 public sealed class QuestPanel : GamePanel
 {
-    private RowList all_obj_list => field ??= new RowList(Find("lay_mission"), Find("Content"));
+    private SceneObject lay_content => Find("Content");
+    private RowList all_obj_list => field ??= new(Find("lay_mission"), lay_content);
     private ScrollView scrollbar_vertical => Find<ScrollView>("scroll_view");
     private UAtlas atlas_quality => Find<UAtlas>();
     private SceneObject text_empty => Find();
@@ -23,7 +24,7 @@ public sealed class QuestPanel : GamePanel
             .ThenBy(quest => quest.quest_status == QuestStatus.Rewarded);
         all_obj_list.Clear();
         foreach (var quest in quests)
-            FillRow(all_obj_list.Add(), quest);
+            AddRow(quest);
         text_empty.Active = all_obj_list.Count == 0;
     }
 
@@ -33,29 +34,6 @@ public sealed class QuestPanel : GamePanel
     {
         ScrollToTop(scrollbar_vertical);
         RefreshTaskPanel(QuestType.Quest, QuestCycle.Day);
-    }
-
-    private void FillRow(SceneObject row, QuestItemData quest)
-    {
-        row.SetText("text_state", quest.quest_status switch
-        {
-            QuestStatus.Doing => "<color=#00BA46>正在进行</color>",
-            QuestStatus.Rewarded => "<color=#808080>已领取</color>",
-            _ => "",
-        });
-        row.SetActive("img_complete", quest.quest_status == QuestStatus.Complete);
-        row.SetActive("btn_get", quest.quest_status == QuestStatus.Complete);
-        row.OnTap("btn_get", () =>
-        {
-            row.Active = false;
-            Request(CustomOpcode.CLIENT.SUBMIT_QUEST).Add(quest.quest_id);
-        });
-
-        if (QuestQuery.GetData(quest.quest_id) is not { } record)
-            return;
-        row.SetText("text_title", GameL10N.GetText(record.Title));
-        ShowObjectives(row, record);
-        ShowReward(row, record);
     }
 
     /// <summary>The first objective has the bar; the others put their progress before their words.</summary>
@@ -82,6 +60,30 @@ public sealed class QuestPanel : GamePanel
         }
 
         row.SetText("text_objective_desc", words);
+    }
+
+    private void AddRow(QuestItemData quest)
+    {
+        var row = all_obj_list.Add();
+        row.SetText("text_state", quest.quest_status switch
+        {
+            QuestStatus.Doing => "<color=#00BA46>正在进行</color>",
+            QuestStatus.Rewarded => "<color=#808080>已领取</color>",
+            _ => "",
+        });
+        row.SetActive("img_complete", quest.quest_status == QuestStatus.Complete);
+        row.SetActive("btn_get", quest.quest_status == QuestStatus.Complete);
+        row.OnTap("btn_get", () =>
+        {
+            row.Active = false;
+            Request(CustomOpcode.CLIENT.SUBMIT_QUEST).Add(quest.quest_id);
+        });
+
+        if (QuestQuery.GetData(quest.quest_id) is not { } record)
+            return;
+        row.SetText("text_title", GameL10N.GetText(record.Title));
+        ShowObjectives(row, record);
+        ShowReward(row, record);
     }
 
     private void ShowReward(SceneObject row, QuestData quest)

@@ -1,4 +1,4 @@
-using static Velmora.Common.Object.RoleObject.Tables;
+using static Velmora.Common.Object.RoleObject.Tables.SignTimeTable;
 
 namespace Game;
 
@@ -10,44 +10,31 @@ public sealed class SignPanel : GamePanel
     private const int Days = 7;
 
     private Button btn_sign => Find<Button>();
-
-    private IEnumerable<(int Day, SceneObject Slot)> lay_signs =>
-        Enumerable.Range(1, Days).Select(day => (day, Find(Invariant($"lay_sign{day}"))));
+    private SceneObject[] lay_signs => [.. Enumerable.Range(1, Days).Select(day => Find(Invariant($"lay_sign{day}")))];
+    private IEnumerable<SceneObject> heigh_signs => lay_signs.Select(slot => slot.Need("img_heigh"));
+    private IEnumerable<SceneObject> get_signs => lay_signs.Select(slot => slot.Need("img_get"));
 
     public void RefreshSignPanel()
     {
         var signed = SignModule.Loaded.IsSignToday();
         btn_sign.Interactable = !signed;
-        Find(nameof(btn_sign)).SetText("Text", signed ? "已签到" : "立即签到");
+        btn_sign.Owner.SetText("Text", signed ? "已签到" : "立即签到");
         RefreashSignInfo();
 
-        var days = Kernel.RowWith(Role, SignTimeTable.TABLE_NAME, SignTimeTable.COL_SIGN_ID, Calendar)
-            .Get<int>(SignTimeTable.COL_SIGN_DAYS);
+        var days = Kernel.RowWith(Role, TABLE_NAME, COL_SIGN_ID, Calendar).Get<int>(COL_SIGN_DAYS);
         RefreashHigh(days, signed);
-        foreach (var (day, slot) in lay_signs)
-            slot.SetActive("img_get", day <= days);
+        foreach (var (index, stamp) in get_signs.Index())
+            stamp.Active = index < days;
     }
 
-    protected override void OnCreate()
-    {
-        OnTap("btn_close", Panels.Hide<SignPanel>);
-        btn_sign.Clicked += () =>
-        {
-            Request(CustomOpcode.CLIENT.SIGN).Add(Calendar);
-            btn_sign.Interactable = false;
-        };
-    }
-
-    protected override void OnShow() => RefreshSignPanel();
-
-    private void RefreashSignInfo()
+    public void RefreashSignInfo()
     {
         if (SignQuery.GetData(Calendar) is not { } calendar)
             return;
 
-        foreach (var (day, slot) in lay_signs)
+        foreach (var (index, slot) in lay_signs.Index())
         {
-            var (item, count) = LootQuery.GetFixedItems(calendar.LootOfDay(day))
+            var (item, count) = LootQuery.GetFixedItems(calendar.LootOfDay(index + 1))
                 .LastOrDefault(reward => Art.PathOf(reward.Item.IconId) is not null);
             if (item is null)
                 continue;
@@ -57,10 +44,24 @@ public sealed class SignPanel : GamePanel
     }
 
     /// <summary>Highlights the day to sign next or, once today is signed, that day.</summary>
-    private void RefreashHigh(int sign_days, bool issigntoday)
+    public void RefreashHigh(int sign_days, bool issigntoday)
     {
-        var today = issigntoday && sign_days != 0 ? sign_days : sign_days + 1;
-        foreach (var (day, slot) in lay_signs)
-            slot.SetActive("img_heigh", day == today);
+        var today = issigntoday && sign_days != 0 ? sign_days - 1 : sign_days;
+        foreach (var (index, highlight) in heigh_signs.Index())
+            highlight.Active = index == today;
+    }
+
+    protected override void OnCreate()
+    {
+        OnTap("btn_close", Panels.Hide<SignPanel>);
+        OnTap("btn_sign", Sign);
+    }
+
+    protected override void OnShow() => RefreshSignPanel();
+
+    private void Sign()
+    {
+        Request(CustomOpcode.CLIENT.SIGN).Add(Calendar);
+        btn_sign.Interactable = false;
     }
 }

@@ -9,11 +9,13 @@ public abstract class FriendObj(SceneObject obj, int row)
     private const int NameColumn = 1;
     private const int CforceColumn = 2;
 
+    public int _row => row;
+
     protected SceneObject Obj => obj;
 
     protected void ShowPlayer()
     {
-        var player = new TableRow(GameData.Instance.Kernel, GameData.Instance.Role, Table, row);
+        var player = new TableRow(GameData.Instance.Kernel, GameData.Instance.Role, Table, _row);
         obj.SetText("text_name", player.Text(NameColumn));
         obj.SetText("text_suanli", Format.Number(player.Get<long>(CforceColumn)));
     }

@@ -24,7 +24,12 @@ public sealed class FriendPanel : GamePanel
         OnTurnedOn("toggle_apply", ApplyFriendObj);
     }
 
-    protected override void OnShow() => toggle_friend.IsOn = true;
+    protected override void OnShow()
+    {
+        if (MeetsNewRole())
+            InputField.Value = "";
+        toggle_friend.IsOn = true;
+    }
 
     private void ShowRefreshFriend()
     {

@@ -2,7 +2,7 @@ namespace Game;
 
 public sealed partial class MailPanel
 {
-    private RowList obj_list => field ??= new RowList(Find("img_bg"), Find("group_award"));
+    private RowList obj_list => field ??= new(Find("img_bg"), Find("group_award"));
     private Text text_title2 => Find<Text>();
     private Text text_form => Find<Text>("text_form2");
     private Text text_deadline2 => Find<Text>();

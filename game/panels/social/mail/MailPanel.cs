@@ -1,5 +1,3 @@
-using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
-
 namespace Game;
 
 /// <summary>The mailbox: a list of the player's mails, which gives way to the one that is opened.</summary>
@@ -9,7 +7,9 @@ public sealed partial class MailPanel : GamePanel
     private readonly Dictionary<string, MailObj> obj_dic = [];
     private string cur_choose_mail = "";
 
-    private RowList Rows => field ??= new RowList(Find("lay_sell"), Find("frist_content"));
+    private SceneObject lay_Sell => Find("lay_sell");
+    private SceneObject lay_content => Find("frist_content");
+    private RowList Rows => field ??= new(lay_Sell, lay_content);
     private SceneObject frist_mail => Find();
     private SceneObject scond_mail => Find();
     private SceneObject obj_empty => Find();
@@ -33,6 +33,8 @@ public sealed partial class MailPanel : GamePanel
 
     public void RefresHavehReadMail(string mail_id) => obj_dic.GetValueOrDefault(mail_id)?.RefreshRead();
 
+    public void SwichGroup(bool first) => (frist_mail.Active, scond_mail.Active) = (first, !first);
+
     protected override void OnCreate()
     {
         OnTap("btn_close", Panels.Hide<MailPanel>);
@@ -49,18 +51,6 @@ public sealed partial class MailPanel : GamePanel
         RefreshMailPanel();
     }
 
-    private void SwichGroup(bool first) => (frist_mail.Active, scond_mail.Active) = (first, !first);
-
-    private void Open(string id, bool read)
-    {
-        cur_choose_mail = id;
-        if (!read)
-            Request(MARK_READ_MAIL).Add(id);
-        SwichGroup(false);
-        RefreshDetailsContent();
-        scroll_letter.Offset = Vector2.Zero;
-    }
-
     private static void ClaimAll()
     {
         foreach (var mail in MailData.All)
@@ -74,7 +64,17 @@ public sealed partial class MailPanel : GamePanel
         if (MailData.WithId(id).IsClaimed)
             TipsPanel.ShowTips(refusal);
         else
-            Request(TAKE_MAIL_ITEM).Add(id);
+            Request(CustomOpcode.CLIENT.TAKE_MAIL_ITEM).Add(id);
+    }
+
+    private void Open(string id, bool read)
+    {
+        cur_choose_mail = id;
+        if (!read)
+            Request(CustomOpcode.CLIENT.MARK_READ_MAIL).Add(id);
+        SwichGroup(false);
+        RefreshDetailsContent();
+        scroll_letter.Offset = Vector2.Zero;
     }
 
     private void DeleteFinished() =>
@@ -84,7 +84,7 @@ public sealed partial class MailPanel : GamePanel
     {
         foreach (var id in ids.Where(id => id != ""))
         {
-            Request(DELETE_MAIL).Add(id);
+            Request(CustomOpcode.CLIENT.DELETE_MAIL).Add(id);
             if (obj_dic.Remove(id, out var row))
                 row.Hide();
         }

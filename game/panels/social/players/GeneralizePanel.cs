@@ -47,6 +47,10 @@ public sealed class GeneralizePanel : GamePanel
         toggle_popularize.IsOn = true;
         RefreshGroup(OpenGroup.Group_1);
 
+        // The new image takes some frames, in which the last role's must not be scanned.
+        if (MeetsNewRole())
+            raw_qrcode.Texture = null;
+
         var code = Kernel.GetText(Role, RoleObject.Fields.INVITE_CODE);
         UNative.Instance.BuildQR(UEngine.Instance.Verison["activate"].GetString("content") + code, raw_qrcode);
         invite_code.Value = code;

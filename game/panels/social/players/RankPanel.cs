@@ -18,6 +18,8 @@ public sealed class RankPanel : GamePanel
     private SceneObject lab_miner => Find();
     private SceneObject lab_treasure => Find();
 
+    public static void RecycleObj(SceneObject obj) => obj.Active = false;
+
     public void RefreshRankPanel(RankType type)
     {
         ScrollToTop(ScrollbarVertical);
@@ -28,7 +30,16 @@ public sealed class RankPanel : GamePanel
         foreach (var row in pool_objs.Values)
             RecycleObj(row);
         for (var place = 0; place < Places; place++)
-            GetObj(Invariant($"{type}_{place}"), type).Active = true;
+            GetObj(Invariant($"{type}_{place}"), type, content);
+    }
+
+    /// <summary>Shows the row of that name: made at its first use, and kept in its place from then on.</summary>
+    public SceneObject GetObj(string objName, RankType type, SceneObject content)
+    {
+        if (!pool_objs.TryGetValue(objName, out var row))
+            pool_objs[objName] = row = TemplateOf(type).Copy(content);
+        (row.Name, row.Active) = (objName, true);
+        return row;
     }
 
     protected override void OnCreate()
@@ -45,22 +56,10 @@ public sealed class RankPanel : GamePanel
         RefreshRankPanel(RankType.PlayerSuanli);
     }
 
-    private static void RecycleObj(SceneObject row) => row.Active = false;
-
-    /// <summary>The row of that name: made at its first use, and kept in its place from then on.</summary>
-    private SceneObject GetObj(string objName, RankType type)
+    private SceneObject TemplateOf(RankType type) => type switch
     {
-        if (pool_objs.TryGetValue(objName, out var row))
-            return row;
-
-        var template = type switch
-        {
-            RankType.Treasure => lab_treasure,
-            RankType.MinerSuanli => lab_miner,
-            _ => lab_palyer,
-        };
-        pool_objs[objName] = row = template.Copy(content);
-        row.Name = objName;
-        return row;
-    }
+        RankType.Treasure => lab_treasure,
+        RankType.MinerSuanli => lab_miner,
+        _ => lab_palyer,
+    };
 }

@@ -1,0 +1,51 @@
+using Game.Module;
+
+namespace Game.Tests;
+
+public sealed class MinerModuleTests : GameTest
+{
+    private const int Apprentice = 1001, Digger = 1002, King = 1006, UnknownKind = 9999;
+
+    private readonly Zone _zone = Zone.New();
+
+    [Fact]
+    public void Miners_go_by_quality_then_level_then_kind_and_unknown_kinds_last()
+    {
+        using var demoted = new Rewrite(MinerQuery.GetData(Digger), ("quality", (byte)Quality.White));
+        var unknown = _zone.AddMiner(UnknownKind, "无名", level: 30);
+        var lowerKind = _zone.AddMiner(Apprentice, "甲");
+        var higherKind = _zone.AddMiner(Digger, "乙");
+        var senior = _zone.AddMiner(Apprentice, "丙", level: 2);
+        var best = _zone.AddMiner(King, "大王");
+
+        Assert.Equal(
+            [best, senior, higherKind, lowerKind, unknown],
+            MinerModule.GetMiners(_zone.Kernel, _zone.Role).ToList<Cuid>());
+    }
+
+    [Fact]
+    public void Only_miners_under_a_contract_are_mortgaged_and_they_keep_the_tables_order()
+    {
+        _zone.AddMiner(King, "自由身");
+        var (first, _, second) = (Mortgage(Apprentice, 7), Mortgage(Digger, 0), Mortgage(King, 1));
+
+        Assert.Equal([first, second], MinerModule.GetMortgageMiners(_zone.Kernel, _zone.Role).ToList<Cuid>());
+
+        Cuid Mortgage(int kind, long contract)
+        {
+            var miner = _zone.AddMiner(kind, "合约工", type: MortgageMinerObject.TYPE);
+            _zone.Kernel.SetField(miner, MortgageMinerObject.Fields.MORTGAGE_CONTRACT_ID, contract);
+            return miner;
+        }
+    }
+
+    [Fact]
+    public void Absurd_devices_do_not_overflow_the_next_levels_power()
+    {
+        var miner = _zone.AddMiner(Apprentice, "阿福");
+        _zone.Wear(miner, entry: 2101, int.MaxValue);
+        _zone.Wear(miner, entry: 2401, int.MaxValue);
+
+        Assert.Equal(int.MaxValue, MinerModule.GetCForceForNextLevel(_zone.Kernel, miner));
+    }
+}
