@@ -63,7 +63,7 @@ public sealed class Text : Graphic
         get
         {
             var smallest = MinFontSize > 0 ? MinFontSize : Math.Max(1, FontSize * DefaultShrinkLimit);
-            var box = new TextBox(Limits, FontSize, smallest, Bold, Wrap, LineSpacing, Align);
+            var box = new TextBox(Limits, FontSize, smallest, Wrap, LineSpacing, Align);
             if (_paragraph is null || _block?.Box != box)
             {
                 _block?.Dispose();

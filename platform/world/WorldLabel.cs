@@ -8,7 +8,6 @@ public sealed class WorldLabel : Component
 {
     private const float FontSize = 32;
     private const float OutlineWidth = 7;
-    private const float MiddleAboveBaseline = 0.38f * FontSize;
 
     private static readonly SKPaint Shared = new()
     {
@@ -17,9 +16,9 @@ public sealed class WorldLabel : Component
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private (string Text, SKTextBlob? Blob) _set = ("", null);
+    private TextLine? _line;
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => (field, _line) = (value, value == field ? _line : null); } = "";
 
     /// <summary>The height of a character in the world's units.</summary>
     public float Size { get; set; } = 0.4f;
@@ -30,16 +29,7 @@ public sealed class WorldLabel : Component
 
     internal void Paint(SKCanvas canvas, Vector2 pixel, float pixelsPerUnit)
     {
-        if (_set.Text != Text)
-        {
-            var font = Fonts.Get(FontSize, bold: true);
-            _set.Blob?.Dispose();
-            _set = (Text, SKTextBlob.Create(Text, font, new SKPoint(-font.MeasureText(Text) / 2, MiddleAboveBaseline)));
-        }
-
-        if (_set.Blob is not { } blob)
-            return;
-
+        var line = _line ??= new TextLine(Text, FontSize, bold: true);
         canvas.Save();
         canvas.Translate(pixel.X, pixel.Y);
         canvas.Scale(Size * pixelsPerUnit / FontSize);
@@ -50,9 +40,7 @@ public sealed class WorldLabel : Component
         void Draw(SKPaintStyle style, Color color)
         {
             (Shared.Style, Shared.ColorF) = (style, new SKColorF(color.R, color.G, color.B, color.A));
-            canvas.DrawText(blob, 0, 0, Shared);
+            line.Draw(canvas, -line.Width / 2, 0, Shared);
         }
     }
-
-    protected override void OnDestroy() => _set.Blob?.Dispose();
 }

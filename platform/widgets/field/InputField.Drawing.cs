@@ -9,7 +9,7 @@ public sealed partial class InputField
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 0.53f;
 
-    private DrawnLine? _line;
+    private (LineLook Look, TextLine Line)? _set;
     private float _scroll;
     private float _blink;
 
@@ -33,7 +33,7 @@ public sealed partial class InputField
     public Color SelectionColor { get; set; } = Color.Yellow;
 
     /// <summary>What the player sees: the text with any composition at the caret, masked if need be.</summary>
-    public string Shown => Line.Shown;
+    public string Shown => Look.Shown;
 
     public SKRect CaretArea => Rectangle.ToWindow.MapRect(Span(ShownCaret, ShownCaret) with { Size = CaretSize });
 
@@ -41,12 +41,15 @@ public sealed partial class InputField
 
     private int ShownCaret => _editor.Caret + Math.Clamp(_composition?.Caret ?? 0, 0, _composition?.Text.Length ?? 0);
 
-    private DrawnLine Line
+    private LineLook Look => new(Value, _composition?.Text ?? "", _editor.Caret, IsMasked, Placeholder, FontSize);
+
+    private TextLine Line
     {
         get
         {
-            var look = new LineLook(Value, _composition?.Text ?? "", _editor.Caret, IsMasked, Placeholder, FontSize);
-            return _line?.Look == look ? _line : _line = new DrawnLine(look);
+            if (_set?.Look != Look)
+                _set = (Look, Look.Set());
+            return _set.Value.Line;
         }
     }
 
@@ -54,18 +57,14 @@ public sealed partial class InputField
 
     protected internal override void Paint(in Brush brush)
     {
-        var (canvas, bounds, line) = (brush.Canvas, brush.Bounds, Line);
+        var (canvas, bounds) = (brush.Canvas, brush.Bounds);
         if (((IsFocused ? FocusedSprite : null) ?? Sprite) is { } frame)
             brush.DrawSliced(frame, bounds, Color.White);
 
         canvas.ClipRect(bounds with { Left = Padding.Left, Right = bounds.Right - Padding.Right });
         if (IsFocused && _composition is null)
             canvas.DrawRect(Span(_editor.SelectionStart, _editor.SelectionEnd), brush.Fill(SelectionColor));
-        if (line.Blob is not null)
-        {
-            var baseline = bounds.MidY + TextBlock.MiddleAboveBaseline * line.Font.Size;
-            canvas.DrawText(line.Blob, TextLeft(), baseline, brush.Fill(Shown == "" ? PlaceholderColor : Color));
-        }
+        Line.Draw(canvas, TextLeft(), bounds.MidY, brush.Fill(Look.IsEmpty ? PlaceholderColor : Color));
 
         if (_composition is not null)
         {
@@ -96,8 +95,8 @@ public sealed partial class InputField
     {
         if (_composition is not null)
             return _editor.Caret;
-        var x = Rectangle.FromWindow(pixel).X - TextLeft();
+        var (x, line) = (Rectangle.FromWindow(pixel).X - TextLeft(), Line);
         return StringInfo.ParseCombiningCharacters(Value).Append(Value.Length)
-            .MinBy(place => Math.Abs(Line.Offset(place) - x));
+            .MinBy(place => Math.Abs(line.Offset(place) - x));
     }
 }

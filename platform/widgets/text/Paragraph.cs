@@ -5,7 +5,6 @@ namespace Tessaro.Platform;
 /// <summary>A text turned into glyphs. Its measures are in ems, so it can be broken into lines for any size.</summary>
 internal sealed class Paragraph
 {
-    private const float MeasuringSize = 64;
     private const float Tolerance = 0.001f;
 
     private readonly float _spacing;
@@ -14,14 +13,11 @@ internal sealed class Paragraph
     {
         _spacing = spacing;
         var characters = RichText.Read(text.ReplaceLineEndings("\n").Replace("\t", "    "), tags).ToArray();
-        var font = Fonts.Get(MeasuringSize, bold);
-        var ids = Array.ConvertAll(characters, each => font.GetGlyph(each.Character.Value));
-        var widths = new float[ids.Length];
-        font.GetGlyphWidths(ids, widths, []);
-
-        Glyphs = new Glyph[ids.Length];
-        for (var i = 0; i < ids.Length; i++)
-            Glyphs[i] = new(characters[i].Character, ids[i], widths[i] / MeasuringSize + spacing, characters[i].Color);
+        Glyphs = Array.ConvertAll(characters, each =>
+        {
+            var glyph = Glyph.Of(each.Character, bold);
+            return glyph with { Advance = glyph.Advance + spacing, Color = each.Color };
+        });
     }
 
     /// <summary>For glyphs gathered from several texts.</summary>
@@ -71,8 +67,6 @@ internal sealed class Paragraph
             width += Glyphs[i].Advance;
         return new Line(start, end, Math.Max(0, width - _spacing));
     }
-
-    public readonly record struct Glyph(Rune Character, ushort Id, float Advance, Color? Color);
 
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -6,9 +6,6 @@ namespace Tessaro.Platform;
 /// <summary>A paragraph set in a box: broken into lines, shrunk if need be, aligned, and ready to draw.</summary>
 internal sealed class TextBlock : IDisposable
 {
-    // Chinese glyphs fill an em square whose middle lies this far above the baseline.
-    public const float MiddleAboveBaseline = 0.38f;
-
     private readonly Paragraph _paragraph;
     private readonly List<Paragraph.Line> _lines;
     private (SKTextBlob Blob, Color? Color)[]? _runs;
@@ -40,8 +37,7 @@ internal sealed class TextBlock : IDisposable
         string.Concat(_paragraph.Glyphs[line.Start..line.End].Select(glyph => glyph.Character)));
 
     /// <summary>One run for each colour (null: the widget's own), placed from the box's top left corner.</summary>
-    public ReadOnlySpan<(SKTextBlob Blob, Color? Color)> Runs =>
-        _runs ??= [.. Place().GroupBy(each => each.Glyph.Color).Select(run => (Blob([.. run]), run.Key))];
+    public ReadOnlySpan<(SKTextBlob Blob, Color? Color)> Runs => _runs ??= [.. BuildRuns()];
 
     public void Dispose()
     {
@@ -49,11 +45,11 @@ internal sealed class TextBlock : IDisposable
             run.Blob.Dispose();
     }
 
-    private IEnumerable<(Paragraph.Glyph Glyph, SKPoint At)> Place()
+    private IEnumerable<(Glyph Glyph, SKPoint At)> Place()
     {
         var share = Box.Alignment.Share();
         var lineHeight = Box.LineSpacing * FontSize;
-        var y = (Box.Size.Y - Size.Y) * share.Y + lineHeight / 2 + MiddleAboveBaseline * FontSize;
+        var y = (Box.Size.Y - Size.Y) * share.Y + lineHeight / 2;
         foreach (var line in _lines)
         {
             var x = (Box.Size.X - line.Width * FontSize) * share.X;
@@ -67,17 +63,16 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
-    private SKTextBlob Blob((Paragraph.Glyph Glyph, SKPoint At)[] run)
+    private IEnumerable<(SKTextBlob Blob, Color? Color)> BuildRuns()
     {
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(
-            Array.ConvertAll(run, each => each.Glyph.Id),
-            Fonts.Get(FontSize, Box.Bold),
-            Array.ConvertAll(run, each => each.At));
-        return builder.Build() ?? throw new InvalidOperationException("A run of text has no glyphs.");
+        foreach (var run in Place().GroupBy(each => each.Glyph.Color))
+        {
+            if (Glyph.Blob(run, FontSize) is { } blob)
+                yield return (blob, run.Key);
+        }
     }
 }
 
 /// <summary>Everything but the words that decides how a text is set.</summary>
 internal readonly record struct TextBox(
-    Vector2 Size, float FontSize, float SmallestFontSize, bool Bold, bool Wrap, float LineSpacing, Alignment Alignment);
+    Vector2 Size, float FontSize, float SmallestFontSize, bool Wrap, float LineSpacing, Alignment Alignment);

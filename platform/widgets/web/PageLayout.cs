@@ -5,13 +5,9 @@ namespace Tessaro.Platform;
 /// <summary>Something to draw on a page: words, a picture, or with neither a rule.</summary>
 internal sealed record PagePiece(SKRect Area, Uri? Link = null)
 {
-    public string Words { get; init; } = "";
-
-    public SKFont? Font { get; init; }
+    public TextLine? Words { get; init; }
 
     public Texture? Picture { get; init; }
-
-    public SKTextBlob? Blob => field ??= Font is null ? null : SKTextBlob.Create(Words, Font);
 }
 
 /// <summary>A page set to a width, from the top left corner downwards.</summary>
@@ -82,13 +78,10 @@ internal sealed class PageLayout
     {
         foreach (var run in line.GroupBy(letter => letter.Run, letter => letter.Glyph))
         {
-            var width = run.Sum(glyph => glyph.Advance) * size;
-            Pieces.Add(new PagePiece(SKRect.Create(x, Height, width, size * LineSpacing), run.Key.Link)
-            {
-                Words = string.Concat(run.Select(glyph => glyph.Character)),
-                Font = Fonts.Get(size, run.Key.Bold),
-            });
-            x += width;
+            var words = new TextLine([.. run], size);
+            var area = SKRect.Create(x, Height, words.Width, size * LineSpacing);
+            Pieces.Add(new PagePiece(area, run.Key.Link) { Words = words });
+            x += words.Width;
         }
     }
 
@@ -99,5 +92,5 @@ internal sealed class PageLayout
             (run, glyph) => new Letter(glyph, run)),
     ];
 
-    private readonly record struct Letter(Paragraph.Glyph Glyph, PageRun Run);
+    private readonly record struct Letter(Glyph Glyph, PageRun Run);
 }

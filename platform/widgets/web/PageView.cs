@@ -21,8 +21,8 @@ public sealed class PageView : Graphic, IPointerHandler
     public Color LinkColor { get; set; } = new(0.1f, 0.4f, 0.75f);
 
     /// <summary>The page's words, line by line as they are drawn.</summary>
-    public IEnumerable<string> Lines => Pieces.Where(piece => piece.Font is not null)
-        .GroupBy(piece => piece.Area.Top, piece => piece.Words).Select(words => string.Concat(words));
+    public IEnumerable<string> Lines => Pieces.Where(piece => piece.Words is not null)
+        .GroupBy(piece => piece.Area.Top, piece => piece.Words?.Text).Select(words => string.Concat(words));
 
     private List<PagePiece> Pieces => _layout?.Pieces ?? [];
 
@@ -61,19 +61,18 @@ public sealed class PageView : Graphic, IPointerHandler
                 continue;
             if (piece.Picture is not null)
                 brush.Draw(piece.Picture, piece.Area, Color.White);
-            else if (piece.Font is not null)
-                PaintWords(brush, piece, piece.Font.Size);
+            else if (piece.Words is not null)
+                PaintWords(brush, piece, piece.Words);
             else
                 brush.Canvas.DrawRect(piece.Area, brush.Fill(Color with { A = RuleAlpha }));
         }
     }
 
-    private void PaintWords(in Brush brush, PagePiece piece, float size)
+    private void PaintWords(in Brush brush, PagePiece piece, TextLine words)
     {
         var (area, ink) = (piece.Area, brush.Fill(piece.Link is null ? Color : LinkColor));
-        if (piece.Blob is { } blob)
-            brush.Canvas.DrawText(blob, area.Left, area.MidY + TextBlock.MiddleAboveBaseline * size, ink);
+        words.Draw(brush.Canvas, area.Left, area.MidY, ink);
         if (piece.Link is not null)
-            brush.Canvas.DrawRect(area.Left, area.MidY + 0.6f * size, area.Width, UnderlineThickness, ink);
+            brush.Canvas.DrawRect(area.Left, area.MidY + 0.6f * words.Size, area.Width, UnderlineThickness, ink);
     }
 }

@@ -58,6 +58,27 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
+    public void A_character_that_the_Chinese_font_lacks_is_drawn_from_another()
+    {
+        // Polish, from the fonts that come with fontconfig; and a private character, for which there is only the box.
+        Show("""<Row><Text name="polish" value="ł" /><Text name="box" value="&#x10FFFD;" /></Row>""");
+
+        Assert.InRange(Find<Text>("polish").TextSize.X, 1, 0.9 * Find<Text>("box").TextSize.X);
+    }
+
+    [Theory]
+    [InlineData("矿\uFE0F")]
+    [InlineData("\u200D矿\u0007")]
+    public void Joiners_and_controls_leave_no_box(string value)
+    {
+        Show("""<Text name="text" fontSize="40" />""");
+
+        Find<Text>("text").Value = value;
+
+        Assert.Equal(40, Find<Text>("text").TextSize.X, 0.01);
+    }
+
+    [Fact]
     public void A_looping_text_tween_shows_every_step()
     {
         Show("""<Text name="text" value="LOADING." />""");
