@@ -40,7 +40,7 @@ internal static class HitTester
             }
         }
 
-        return TakesTaps(target) && rectangle.Covers(pixel) ? target : null;
+        return target.Layer != Layers.Invisible && TakesTaps(target) && rectangle.Covers(pixel) ? target : null;
     }
 
     private static bool TakesTaps(SceneObject target)

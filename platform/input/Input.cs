@@ -61,6 +61,7 @@ public static class Input
             PointerMoved move => _pointer.Move(move.Position),
             PointerPressed press => _pointer.Press(press),
             PointerReleased release => _pointer.Release(release.Position),
+            PointerLeft => _pointer.Leave(),
             WheelTurned wheel => _pointer.Turn(wheel),
             _ => Type(input),
         };

@@ -12,6 +12,9 @@ public sealed record PointerPressed(Vector2 Position, int Clicks = 1, KeyModifie
 
 public sealed record PointerReleased(Vector2 Position) : InputEvent;
 
+/// <summary>The pointer went out of the window.</summary>
+public sealed record PointerLeft : InputEvent;
+
 /// <summary>The wheel turned by some notches: y is positive away from the player, x to the right.</summary>
 public sealed record WheelTurned(Vector2 Position, Vector2 Notches) : InputEvent;
 

@@ -44,6 +44,9 @@ public interface IKeyboardHandler
     /// <summary>The caret in window pixels, y down, for the host to place the input method's window.</summary>
     SKRect CaretArea { get; }
 
+    /// <summary>What is typed is a secret, which no input method may show or learn.</summary>
+    bool IsMasked => false;
+
     void OnFocus(bool focused);
 
     /// <summary>Gets <see cref="KeyPressed"/>, <see cref="TextTyped"/> and <see cref="TextComposed"/>.</summary>

@@ -56,6 +56,13 @@ internal sealed class Pointer
         return taken;
     }
 
+    public bool Leave()
+    {
+        _position = null;
+        SetHovered(null);
+        return true;
+    }
+
     public bool Turn(WheelTurned wheel)
     {
         var hit = Hover(wheel.Position);
@@ -90,17 +97,17 @@ internal sealed class Pointer
         _position = position;
         var hit = HitTester.At(position);
         var handler = Nearest<IPointerHandler, Vector2>(hit, position, static (handler, _) => handler.Listens);
-        if (_press is not null && handler != _pressed)
-            handler = null;
-
-        if (handler != _hovered)
-        {
-            _hovered?.OnHover(false);
-            _hovered = handler;
-            _hovered?.OnHover(true);
-        }
-
+        SetHovered(_press is null || handler == _pressed ? handler : null);
         return hit;
+    }
+
+    private void SetHovered(IPointerHandler? handler)
+    {
+        if (handler == _hovered)
+            return;
+        (var before, _hovered) = (_hovered, handler);
+        before?.OnHover(false);
+        handler?.OnHover(true);
     }
 
     private void EndPress()

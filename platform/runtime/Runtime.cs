@@ -6,7 +6,12 @@ public static class Runtime
     /// <summary>Raised by <see cref="Reset"/>, for whatever else keeps state for the length of a run.</summary>
     public static event Action? Resetting;
 
-    /// <summary>Runs one frame. The order below is the contract.</summary>
+    /// <summary>Runs one frame. The order below is the contract, and is told nowhere else.</summary>
+    /// <remarks>
+    /// What is posted, or a routine or tween that is started, during its own stage waits for the next frame. A
+    /// component that begins to run gets its start and its first update in the next frame, but its late update in
+    /// this one, so that it is never drawn before it has been placed.
+    /// </remarks>
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
@@ -35,8 +40,22 @@ public static class Runtime
         Clock.Reset();
     }
 
+    /// <summary>Calls each listener under <see cref="Guard(Action)"/>, so that no failure silences the rest.</summary>
+    internal static void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener);
+    }
+
+    /// <inheritdoc cref="Raise(Action)"/>
+    internal static void Raise<T>(Action<T>? listeners, T value)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(value, listener);
+    }
+
     /// <summary>Runs code that is not ours to trust: its failure is logged and the frame goes on.</summary>
-    public static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+    public static void Guard(Action action) => Guard(action, static action => action());
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(T argument, Action<T> action)

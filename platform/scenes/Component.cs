@@ -103,7 +103,7 @@ public abstract class Component
     internal void ChildrenChanged()
     {
         if (_created)
-            OnChildrenChanged();
+            Runtime.Guard(this, static component => component.OnChildrenChanged());
     }
 
     /// <summary>For a field-by-field clone, which has not been in a scene yet whatever its original has.</summary>

@@ -1,6 +1,6 @@
 namespace Tessaro.Platform;
 
-/// <summary>The layer table. Objects on <see cref="Invisible"/> are not drawn.</summary>
+/// <summary>The layer table. Objects on <see cref="Invisible"/> are neither drawn nor tapped.</summary>
 public static class Layers
 {
     public const int Invalid = -1;

@@ -46,7 +46,7 @@ public static class Scenes
     internal static void AdvanceLoads()
     {
         for (var i = 0; i < Loads.Count; i++)
-            Loads[i].Advance();
+            Runtime.Guard(Loads[i], static load => load.Advance());
         Loads.RemoveAll(static load => load.IsOver);
     }
 

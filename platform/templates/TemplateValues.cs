@@ -29,7 +29,7 @@ internal static class TemplateValues
                 ?? throw attribute.Origin.Fault($"{attribute.Name}=\"{attribute.Value}\" is no {type.Name}.");
         }
 
-        var resource = Resources.Load(attribute.Value);
+        var resource = Load(attribute);
         return type.IsInstanceOfType(resource)
             ? resource
             : throw attribute.Origin.Fault($"There is no {type.Name} \"{attribute.Value}\".");
@@ -43,6 +43,18 @@ internal static class TemplateValues
         var array = Array.CreateInstance(element, source.Length);
         source.CopyTo(array, 0);
         return array;
+    }
+
+    private static object? Load(TemplateAttribute path)
+    {
+        try
+        {
+            return Resources.Load(path.Value);
+        }
+        catch (Exception fault) when (fault is not TemplateException)
+        {
+            throw path.Origin.Fault($"\"{path.Value}\" cannot be read: {fault.Message}");
+        }
     }
 
     private static object? Parse(string text, Type type)

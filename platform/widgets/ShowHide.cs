@@ -33,7 +33,7 @@ public sealed class ShowHide : Widget, IChangesLook
     public void Show(bool instant = false)
     {
         Play(shown: true, instant || InSeconds <= 0);
-        InAnimationsStarted?.Invoke();
+        Runtime.Raise(InAnimationsStarted);
     }
 
     public void Hide(bool instant = false) => Play(shown: false, instant || OutSeconds <= 0);
@@ -74,6 +74,6 @@ public sealed class ShowHide : Widget, IChangesLook
         var ease = IsShown ? Ease.OutBack : Ease.OutQuad;
         Body?.LocalScale = new Vector3(float.Lerp(SmallestScale, 1, ease.Apply(progress)));
         if (!IsAnimating && !IsShown)
-            OutAnimationsFinished?.Invoke();
+            Runtime.Raise(OutAnimationsFinished);
     }
 }

@@ -16,7 +16,7 @@ public sealed class Tappable : Component
             .OrderBy(hit => hit.distance)
             .Select(hit => hit.model)
             .FirstOrDefault();
-        Runtime.Guard(nearest?.Tapped);
+        Runtime.Raise(nearest?.Tapped);
     }
 
     protected override void OnEnable() => Running.Add(this);

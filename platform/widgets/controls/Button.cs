@@ -11,9 +11,5 @@ public sealed class Button : Control
 
     public void RemoveListeners() => Clicked = null;
 
-    public override void OnTap(Vector2 position)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-            Runtime.Guard(listener);
-    }
+    public override void OnTap(Vector2 position) => Runtime.Raise(Clicked);
 }

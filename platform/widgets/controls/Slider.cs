@@ -49,7 +49,7 @@ public sealed class Slider : Control, IDragHandler
         slot = value;
         ShowValue();
         if (Value != before)
-            ValueChanged?.Invoke(Value);
+            Runtime.Raise(ValueChanged, Value);
     }
 
     private void ShowValue()

@@ -25,8 +25,7 @@ public sealed class Toggle : Control
                 ShowState();
             if (value)
                 Group?.SwitchOffAllBut(this);
-            foreach (var listener in Delegate.EnumerateInvocationList(ValueChanged))
-                Runtime.Guard((listener, value), static call => call.listener(call.value));
+            Runtime.Raise(ValueChanged, value);
         }
     }
 

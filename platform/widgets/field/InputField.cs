@@ -106,7 +106,7 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
                 break;
             // A window or loading view that has come over the field guards it as it guards the button beside it.
             case Key.Enter when IsUncovered():
-                Submitted?.Invoke();
+                Runtime.Raise(Submitted);
                 break;
             case Key.Escape:
                 Input.Focus = null;
@@ -136,7 +136,7 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
         if (_announced != Value)
         {
             _announced = Value;
-            Runtime.Guard(() => ValueChanged?.Invoke(_announced));
+            Runtime.Raise(ValueChanged, _announced);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class Route : Component
     internal IEnumerable<Matrix4x4> Stations(float spacing)
     {
         Vector3[] points = Points is [] ? [.. Owner.Children.Select(child => child.Transform.LocalPosition)] : Points;
+        if (points is [])
+            yield break;
+
         var path = new CatmullRomPath(points, Subdivisions);
         var steps = Math.Max(1, (int)MathF.Round(path.Length / spacing));
         for (var step = 0; step <= steps; step++)

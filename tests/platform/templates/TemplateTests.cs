@@ -73,11 +73,13 @@ public sealed class TemplateTests : RuntimeTest
     [InlineData("""<Probe note="../fixture" />""", "fixture.xml(2): There is no TextResource \"../fixture\".")]
     [InlineData("""<Probe other="nobody" />""", "fixture.xml(2): There is no object \"nobody\".")]
     [InlineData("""<Probe label="$title" />""", "fixture.xml(2): There is no parameter \"title\".")]
+    [InlineData("""<Image sprite="torn" />""", "fixture.xml(2): \"torn\" cannot be read: ")]
     [InlineData("<Loop />", "Loop.xml(1): <Loop> contains itself.")]
     [InlineData("<Probe>", "fixture.xml(3): ")]
     public void A_faulty_template_gives_file_line_and_reason(string element, string message)
     {
         Resource("kit/Loop.xml", "<Group><Loop /></Group>");
+        Resource("torn.svg", "<svg");
 
         var fault = Assert.Throws<TemplateException>(() => Place($"<Group>\n{element}\n</Group>"));
 

@@ -63,6 +63,51 @@ public sealed class InputTests : WidgetTest
     }
 
     [Fact]
+    public void A_failing_listener_of_a_slider_field_or_screen_stops_neither_the_next_nor_the_caller()
+    {
+        var screen = Show("""<Panel name="screen"><Slider name="slider" /><Input name="field" /></Panel>""");
+        var (slider, field, heard) = (Find<Slider>("slider"), Find<InputField>("field"), 0);
+        var showHide = Assert.Single(screen.GetAllInChildren<ShowHide>());
+        foreach (var listener in new Action[] { () => throw new InvalidOperationException(), () => heard++ })
+        {
+            slider.ValueChanged += _ => listener();
+            field.ValueChanged += _ => listener();
+            showHide.InAnimationsStarted += listener;
+            showHide.OutAnimationsFinished += listener;
+        }
+
+        (slider.Value, field.Value) = (1, "矿");
+        showHide.Show();
+        showHide.Hide(instant: true);
+
+        Assert.Equal((4, 4), (heard, TakeErrors().Length));
+    }
+
+    [Fact]
+    public void A_widget_on_the_invisible_layer_neither_shows_nor_covers()
+    {
+        Show("""<Rect><GreenButton name="ok" /><Image name="cover" size="400" /></Rect>""");
+        var clicks = RecordClicks();
+
+        Find<Image>("cover").Owner.Layer = Layers.Invisible;
+        Tap("ok");
+
+        Assert.Equal(["ok"], clicks);
+        Assert.NotEqual(SKColors.White, PixelAt(Centre("ok")));
+    }
+
+    [Fact]
+    public void A_hover_ends_when_the_pointer_leaves_the_window()
+    {
+        Show("""<GreenButton name="ok" />""");
+        var resting = PixelAt(Centre("ok"));
+
+        Post(new PointerMoved(Centre("ok")), new PointerLeft());
+
+        Assert.Equal(resting, PixelAt(Centre("ok")));
+    }
+
+    [Fact]
     public void A_gesture_stays_with_the_world_or_the_widgets_wherever_it_goes()
     {
         Show("""<Card name="card" />""");
