@@ -55,6 +55,7 @@ internal sealed class EventPump(SdlWindow window)
             new PointerPressed(Pixels(e.button.x, e.button.y), e.button.clicks, Modifiers(SDL_GetModState())),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button is SDLButton.SDL_BUTTON_LEFT =>
             new PointerReleased(Pixels(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerLeft(),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new WheelTurned(Pixels(e.wheel.mouse_x, e.wheel.mouse_y), new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) =>

@@ -19,13 +19,19 @@ public sealed class GameWindow : IDisposable
     private readonly AudioOutput _audio;
     private readonly Func<SKImage> _takePicture;
 
-    /// <exception cref="StartupException">There is no display, no OpenGL or no Chinese font.</exception>
     public GameWindow(int width, int height, string title)
+        : this(title, new SKSizeI(width, height))
+    {
+    }
+
+    /// <summary>Without a size, the window gets one that suits the display.</summary>
+    /// <exception cref="StartupException">There is no display, no OpenGL or no Chinese font.</exception>
+    public GameWindow(string title, SKSizeI? size = null)
     {
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).");
 
-        _window = new SdlWindow(title, width, height);
+        _window = new SdlWindow(title, size);
         try
         {
             _renderer = new FrameRenderer(SdlWindow.FindGlFunction);
@@ -76,8 +82,8 @@ public sealed class GameWindow : IDisposable
         _events.Pump();
         MeasureScreen();
         Runtime.Step(seconds);
-        _window.FollowCaret(Input.Focus?.CaretArea);
-        if (!draw || _window.IsMinimized)
+        _window.TextInput.Follow(Input.Focus);
+        if (!draw || _window.IsOutOfSight)
             return;
 
         ScreenCapture.Serve(_takePicture);

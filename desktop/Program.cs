@@ -24,7 +24,7 @@ command.SetAction(arguments =>
 
         // The server starts up while the window opens.
         using var launcher = new Launcher(folder, arguments.GetValue(settings)?.FullName);
-        using var window = new GameWindow(1600, 900, "Velmora");
+        using var window = new GameWindow("Velmora");
         Device.WatchNetwork();
         launcher.Launch();
         window.Run();

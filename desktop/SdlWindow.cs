@@ -10,13 +10,20 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    // Wayland never says that a window is minimised, only that nothing of it shows.
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private const float UsualRefreshRate = 60;
+    private const float LargestShareOfDisplay = 0.9f;
+
+    private static readonly SKSize UsualSize = new(1600, 900);
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private SKRectI? _caret;
 
-    public SdlWindow(string title, int width, int height)
+    /// <summary>Without a size, the window gets one that suits the display.</summary>
+    public SdlWindow(string title, SKSizeI? size)
     {
         // The input field draws the unfinished text itself; the system draws only the candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -33,14 +40,18 @@ internal sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        _window = SDL_CreateWindow(title, width, height, Flags);
+        var wanted = size ?? SizeForDisplay();
+        _window = SDL_CreateWindow(title, wanted.Width, wanted.Height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Failure("OpenGL 3.3 is not available", SDL_GetError());
 
         SDL_SetWindowMinimumSize(_window, 640, 360);
         SDL_GL_SetSwapInterval(1);
+        TextInput = new TextInput(_window);
     }
+
+    public TextInput TextInput { get; }
 
     public SKSizeI PixelSize
     {
@@ -55,7 +66,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <summary>Pixels for each unit of the coordinates in which events come.</summary>
     public float Density => SDL_GetWindowPixelDensity(_window);
 
-    public bool IsMinimized => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    public bool IsOutOfSight => (SDL_GetWindowFlags(_window) & OutOfSight) != 0;
 
     public TimeSpan RefreshInterval
     {
@@ -77,34 +88,26 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>Takes text while there is a caret, given in pixels, and keeps the input method beside it.</summary>
-    public void FollowCaret(SKRect? pixels)
-    {
-        SKRectI? caret = pixels is { } area
-            ? SKRectI.Round(SKMatrix.CreateScale(1 / Density, 1 / Density).MapRect(area))
-            : null;
-        if (caret == _caret)
-            return;
-
-        if (caret is { } place)
-        {
-            var rectangle = new SDL_Rect { x = place.Left, y = place.Top, w = place.Width, h = place.Height };
-            SDL_SetTextInputArea(_window, &rectangle, 0);
-            if (_caret is null)
-                SDL_StartTextInput(_window);
-        }
-        else
-        {
-            SDL_StopTextInput(_window);
-        }
-        _caret = caret;
-    }
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>Larger where the system magnifies its windows, and smaller where the display has no room.</summary>
+    private static SKSizeI SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            var filling = Math.Min(room.w / UsualSize.Width, room.h / UsualSize.Height);
+            scale = Math.Min(scale, LargestShareOfDisplay * filling);
+        }
+
+        return new SKSizeI((int)MathF.Round(UsualSize.Width * scale), (int)MathF.Round(UsualSize.Height * scale));
     }
 
     private static StartupException Failure(string problem, string? cause)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SDL;
 using Tessaro.Platform;
 
@@ -18,6 +19,22 @@ public sealed class StartupTests
 
             Assert.StartsWith(message, failure.Message, StringComparison.Ordinal);
             Assert.DoesNotContain('\n', failure.Message);
+        });
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("8")]
+    public Task The_window_grows_with_the_systems_magnification_as_far_as_the_display_has_room(string magnification) =>
+        WindowThread.Run(() =>
+        {
+            Pretend("SDL_VIDEO_X11_SCALING_FACTOR", magnification);
+
+            using var window = new GameWindow("Velmora");
+
+            var display = DisplaySize();
+            var share = Math.Max(Screen.Size.X / display.X, Screen.Size.Y / display.Y);
+            Assert.True(share < 1, $"A window of {Screen.Size} does not fit.");
+            Assert.True(share > 0.85f || (magnification, Screen.Size.X) is ("1", 1600), $"{Screen.Size} is too small.");
         });
 
     [Fact]
@@ -55,6 +72,13 @@ public sealed class StartupTests
             file.ReadExactly(bytes);
             return bytes.AsSpan().ContainsAnyExcept((byte)0);
         }
+    }
+
+    private static unsafe Vector2 DisplaySize()
+    {
+        SDL_Rect room;
+        Assert.True(SDL3.SDL_GetDisplayUsableBounds(SDL3.SDL_GetPrimaryDisplay(), &room));
+        return new Vector2(room.w, room.h);
     }
 
     /// <summary>Holds until SDL next shuts down.</summary>

@@ -88,6 +88,24 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public Task A_window_out_of_sight_runs_its_frames_without_drawing_them() => Show(["miner_window"], shown =>
+    {
+        var counter = Find<Button>("btn_upgrade").Owner.Add<PaintCounter>();
+        shown.Frames();
+
+        Hide();
+        shown.Frames(3);
+
+        Assert.Equal((6, 1), (Clock.Frame, counter.Count));
+
+        static unsafe void Hide()
+        {
+            using var windows = SDL.SDL3.SDL_GetWindows();
+            SDL.SDL3.SDL_HideWindow(windows is null ? null : windows[0]);
+        }
+    });
+
+    [Fact]
     public Task Closing_the_window_ends_the_run() => Show([], shown =>
     {
         var frames = Clock.Frame;
@@ -98,4 +116,11 @@ public sealed class WindowTests
 
         Assert.Equal(frames + 2, Clock.Frame);
     });
+
+    private sealed class PaintCounter : Graphic
+    {
+        public int Count { get; private set; }
+
+        protected override void Paint(in Brush brush) => Count++;
+    }
 }
