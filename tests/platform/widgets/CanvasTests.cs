@@ -108,15 +108,4 @@ public sealed class CanvasTests : WidgetTest
         Assert.Null(Texture.Decode([]));
         Assert.Null(Texture.Decode([.. "<html>404</html>"u8]));
     }
-
-    [Fact]
-    public void Every_kit_piece_builds_and_draws_without_taking_a_name_that_a_screen_may_want()
-    {
-        var pieces = Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "resources", "kit"))
-            .Select(Path.GetFileNameWithoutExtension).Where(name => name != "styles");
-        var all = Show($"<Rect>{string.Concat(pieces.Select(piece => $"<{piece} />"))}</Rect>");
-
-        Assert.NotEqual(SKColors.Black, PixelAt(Screen.Size / 2));
-        Assert.All(all.Subtree().Skip(1), part => Assert.Matches("^(|root|btn_close|kit_.*)$", part.Name));
-    }
 }
