@@ -44,8 +44,7 @@ public sealed class GeneralizePanel : GamePanel
 
     protected override void OnShow()
     {
-        toggle_popularize.IsOn = true;
-        RefreshGroup(OpenGroup.Group_1);
+        toggle_popularize.TurnOn(() => RefreshGroup(OpenGroup.Group_1));
 
         // The new image takes some frames, in which the last role's must not be scanned.
         if (MeetsNewRole())

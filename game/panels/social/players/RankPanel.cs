@@ -50,11 +50,7 @@ public sealed class RankPanel : GamePanel
         OnTurnedOn("toggle_treasure", () => RefreshRankPanel(RankType.Treasure));
     }
 
-    protected override void OnShow()
-    {
-        toggle_player.IsOn = true;
-        RefreshRankPanel(RankType.PlayerSuanli);
-    }
+    protected override void OnShow() => toggle_player.TurnOn(() => RefreshRankPanel(RankType.PlayerSuanli));
 
     private SceneObject TemplateOf(RankType type) => type switch
     {
