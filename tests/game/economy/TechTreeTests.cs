@@ -203,11 +203,9 @@ public sealed class TechTreeTests : GameTest
         Open(Zone.New()
             .WithRow(TABLE_NAME, Research(1, ResearchStatus.Researched))
             .WithRow(TABLE_NAME, Research(2, ResearchStatus.Researching, secondsLeft: 6000)));
-        server.Peer.Cut();
-        player.Screen<OfflinePanel>().Tap("btn_middle_enter");
-        player.ReachLogin();
 
-        Open(Zone.New());
+        LogInAgain(Zone.New());
+        player.Open<TechTreePanel>("btn_talent");
         player.Wait(1);
 
         Assert.Empty(Lit);

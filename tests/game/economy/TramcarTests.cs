@@ -110,6 +110,21 @@ public sealed class TramcarTests : GameTest
         Assert.Equal((toast, "6f2a09c1抢夺了您2个矿石"), (player.Toast, box.Text("text_rob")));
     }
 
+    [Fact]
+    public void The_next_role_sees_nothing_of_the_last_ones_cart()
+    {
+        Rob(AddCart(slot: 1), 2);
+        OpenBox();
+        player.Wait(2);
+
+        LogInAgain(Zone.New());
+        var screen = player.Summon<TramcarPanel>();
+        player.Wait(2);
+
+        Assert.False(screen.Shows("tramcar_group") || screen.Shows("obj_info"));
+        Assert.Equal(("", "剩余时间：--:--"), (screen.Text("text_rob"), screen.Text("text_time")));
+    }
+
     private Cuid AddCart(int slot, decimal load = 1, int secondsLeft = 600)
     {
         var cart = _zone.AddTravellingCart(100, secondsLeft);

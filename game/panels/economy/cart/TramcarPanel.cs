@@ -31,6 +31,8 @@ public sealed class TramcarPanel : GamePanel
     /// <summary>Of several travelling carts, the last is shown.</summary>
     public void RefreashTramcarPanel()
     {
+        if (!Carts.Any())
+            return;
         foreach (var cart in Carts.Where(cart => Kernel.GetField<bool>(cart, Fields.IS_WORKING)))
             ShowJourney(cart);
         text_rob.Value = "";
@@ -70,7 +72,6 @@ public sealed class TramcarPanel : GamePanel
 
     protected override void OnCreate()
     {
-        tramcar_group.Active = false;
         OnTap("mask", Panels.Hide<TramcarPanel>);
         OnTap("btn_rob", Rob);
         OnTap("btn_close", () => obj_info.Active = false);
@@ -81,12 +82,24 @@ public sealed class TramcarPanel : GamePanel
         });
     }
 
-    protected override void OnShow() => RefreashTramcarPanel();
+    protected override void OnShow()
+    {
+        if (MeetsNewRole())
+            ForgetLastCart();
+        RefreashTramcarPanel();
+    }
 
     private static void Rob()
     {
         if (City is { } city)
             Request(CustomOpcode.CLIENT.ROB_ORE).Add(Cuid.Parse(rob_target_cuid)).Add(city.Tramcar);
+    }
+
+    private void ForgetLastCart()
+    {
+        _countDown?.Stop();
+        tramcar_group.Active = obj_info.Active = false;
+        (text_rob.Value, text_time.Value, slider_time.Value) = ("", "剩余时间：--:--", 0);
     }
 
     private void ShowJourney(Cuid cart)
