@@ -27,9 +27,9 @@ public sealed partial class MainPanel : GamePanel
     public void RefreshMainPanelInfo()
     {
         img_head.ShowHead(img_role_icon, Role);
-        text_diamond_num.Value = Format.Number(Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND));
+        text_diamond_num.Value = Format.Number(Diamonds);
         text_nickname.Value = Kernel.GetText(Role, RoleObject.Fields.NICK_NAME);
-        text_zorvik_num.Value = Format.Balance(Kernel.GetField<decimal>(Role, RoleObject.Fields.ZORVIK));
+        text_zorvik_num.Value = Format.Balance(Tokens);
     }
 
     /// <summary>The sign-in badge is refreshed along with the mail's.</summary>
