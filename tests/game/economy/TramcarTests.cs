@@ -10,7 +10,7 @@ public sealed class TramcarTests : GameTest
     private readonly Zone _zone = Zone.New();
 
     [Fact]
-    public void A_tap_on_a_cart_opens_the_screen_and_only_a_tap_beside_its_controls_closes_it()
+    public void A_tap_on_a_cart_opens_the_screen_and_only_its_cross_or_a_tap_beside_it_closes_it()
     {
         AddCart(slot: 1);
         LogIn(_zone);
@@ -27,6 +27,9 @@ public sealed class TramcarTests : GameTest
         Assert.Equal((true, false), (player.Sees<TramcarPanel>(), screen.Shows("obj_info")));
 
         player.TapAt(new Vector2(40, 40));
+        Assert.False(player.Sees<TramcarPanel>());
+
+        player.Summon<TramcarPanel>().Tap("btn_return");
         Assert.False(player.Sees<TramcarPanel>());
     }
 

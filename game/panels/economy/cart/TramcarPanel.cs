@@ -73,6 +73,7 @@ public sealed class TramcarPanel : GamePanel
     protected override void OnCreate()
     {
         OnTap("mask", Panels.Hide<TramcarPanel>);
+        OnTap("btn_return", Panels.Hide<TramcarPanel>);
         OnTap("btn_rob", Rob);
         OnTap("btn_close", () => obj_info.Active = false);
         OnTap("btn_info", () =>

@@ -12,6 +12,7 @@ public sealed partial class MainPanel
     private Text text_mineReserves => Find<Text>();
     private Text text_mine_count => Find<Text>();
     private Text text_pit_name => Find<Text>();
+    private SceneObject obj_no_pit => Find();
     private Transform tweener_point => Find<Transform>();
     private RowList obj_mine => field ??= new(Find("lay_mine"), group_mine_panel);
 
@@ -33,7 +34,9 @@ public sealed partial class MainPanel
         text_mcHashrate.Value = Invariant($"<color=#FFAA6E>MC算力:</color>{most}");
         text_mineReserves.Value = $"<color=#FFAA6E>本矿井储量:</color>{Format.Balance(reserves)}";
 
-        if (Kernel.PitKind(Pit) is not { } kind)
+        var kind = Kernel.PitKind(Pit);
+        obj_no_pit.Active = kind is null;
+        if (kind is null)
             return;
         text_mine_count.Value = Invariant($"当前矿工:{PitModule.GetCurPitMinerCount(Pit)}/{kind.MinerLimit}");
         text_pit_name.Value = kind.Name;
