@@ -40,7 +40,7 @@ public static class Input
     /// <summary>The frontmost object that takes a tap at a window pixel; null where the world shows through.</summary>
     public static SceneObject? HitTest(Vector2 pixel) => HitTester.At(pixel);
 
-    /// <summary>Whether the player can get at a widget, unless it is covered: it runs, and its screen is shown.</summary>
+    /// <summary>Whether a widget runs and its screen is shown; something may still cover it.</summary>
     public static bool CanReach(Component widget) => widget.IsRunning && Look.Of(widget.Owner).IsReachable;
 
     internal static void Dispatch()

@@ -14,6 +14,8 @@ internal enum Steps
 /// <summary>Calls the running components each frame. Only those that override a step pay for it.</summary>
 internal static class ComponentSteps
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly Dictionary<Type, Steps> Overridden = [];
     private static readonly Roll Starting = new(Steps.Start);
     private static readonly Roll Updating = new(Steps.Update);
@@ -52,9 +54,7 @@ internal static class ComponentSteps
         return steps;
 
         Steps If(string method, Steps step) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
-                ? Steps.None
-                : step;
+            type.GetMethod(method, Protected, [])?.DeclaringType == typeof(Component) ? Steps.None : step;
     }
 
     /// <summary>The components that want one step, in the order in which they began to run.</summary>

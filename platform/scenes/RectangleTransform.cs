@@ -56,8 +56,10 @@ public sealed class RectangleTransform : Transform
 
     private Vector2 AnchorSpan => Parent is RectangleTransform parent ? parent.Size * (AnchorMax - AnchorMin) : default;
 
+    private Vector2 AnchorShare => Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+
     private Vector2 AnchorPoint =>
-        Parent is RectangleTransform parent ? parent.Min + (parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) : default;
+        Parent is RectangleTransform parent ? parent.Min + (parent.Size * AnchorShare) : default;
 
     /// <summary>Covers the parent exactly.</summary>
     public void FillParent()

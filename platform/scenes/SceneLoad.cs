@@ -1,6 +1,6 @@
 namespace Tessaro.Platform;
 
-/// <summary>A scene on its way in. It opens at the start of the first frame in which it is ready and allowed to.</summary>
+/// <summary>A scene on its way in. It opens early in the first frame in which it is ready and allowed to.</summary>
 public sealed class SceneLoad
 {
     private const float Ready = 0.9f;
@@ -16,7 +16,7 @@ public sealed class SceneLoad
         _template = Resources.LoadAsync($"scene/{name}");
     }
 
-    /// <summary>Stays at 0.9 while the activation is held back, and below it for a scene that cannot be loaded.</summary>
+    /// <summary>Stays at 0.9 while the activation is held back, and below that if the load fails.</summary>
     public float Progress { get; private set; }
 
     public bool AllowActivation { get; set; } = true;

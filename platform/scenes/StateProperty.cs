@@ -23,7 +23,8 @@ internal abstract class StateProperty
             .OrderBy(property => property.MetadataToken),
     ]);
 
-    public static StateProperty[] Of(Type type) => Copiers.GetOrAdd(type, static type => [.. Describe(type).Select(Bind)]);
+    public static StateProperty[] Of(Type type) =>
+        Copiers.GetOrAdd(type, static type => [.. Describe(type).Select(Bind)]);
 
     public abstract void Copy(Component from, Component to, Dictionary<object, object> copies);
 
@@ -41,7 +42,7 @@ internal abstract class StateProperty
         public override void Copy(Component from, Component to, Dictionary<object, object> copies)
         {
             var value = _get((TOwner)from);
-            if (!typeof(TValue).IsValueType && value is Component or SceneObject && copies.TryGetValue(value, out var copy))
+            if (!typeof(TValue).IsValueType && value is not null && copies.TryGetValue(value, out var copy))
                 value = (TValue)copy;
             _set((TOwner)to, value);
         }

@@ -23,15 +23,17 @@ internal static class Kit
         }
     }
 
-    public static XElement Document(string file) => Documents.GetOrAdd(file, file => Parse(file, File.ReadAllBytes(file)));
+    public static XElement Document(string file) =>
+        Documents.GetOrAdd(file, file => Parse(file, File.ReadAllBytes(file)));
 
     /// <summary>The attributes of the named styles, in order; a style may itself build on others.</summary>
     public static IEnumerable<TemplateAttribute> Styles(TemplateAttribute names, int depth = 0)
     {
         var file = Resources.Index.FileOf(StylesPath);
+        var known = file is null ? [] : Document(file).Elements();
         foreach (var name in TemplateValues.Words(names.Value))
         {
-            var style = file is null ? null : Document(file).Elements().FirstOrDefault(e => e.Attribute("name")?.Value == name);
+            var style = known.FirstOrDefault(candidate => candidate.Attribute("name")?.Value == name);
             if (file is null || style is null)
                 throw names.Origin.Fault($"There is no style \"{name}\".");
             if (depth > TemplateExpander.MaxDepth)

@@ -24,8 +24,10 @@ internal sealed class TemplateBuilder
     private SceneObject Build(TemplateNode node, SceneObject? parent, string defaultName = "")
     {
         var components = ComponentsOf(node);
-        var rectangle = node.Element == "Rect" || parent?.Transform is RectangleTransform || components.Any(c => c is Widget);
-        var built = new SceneObject(node.Take("name")?.Value ?? defaultName, rectangle ? new RectangleTransform() : new Transform())
+        var isWidget = node.Element == "Rect" || components.OfType<Widget>().Any();
+        var onCanvas = isWidget || parent?.Transform is RectangleTransform;
+        var name = node.Take("name")?.Value ?? defaultName;
+        var built = new SceneObject(name, onCanvas ? new RectangleTransform() : new Transform())
         {
             Active = node.Take("active")?.As<bool>() ?? true,
             Tag = node.Take("tag")?.Value ?? "",
@@ -50,7 +52,7 @@ internal sealed class TemplateBuilder
             ComponentTypes.Create(ComponentTypes.Find(name) ?? throw origin.Fault($"There is no element <{name}>."));
     }
 
-    /// <summary>Sets the targets' properties from a node, and gives the children that were not items of theirs.</summary>
+    /// <summary>Sets the targets' properties from a node, and gives the children that are not their items.</summary>
     private List<TemplateNode> Fill(IReadOnlyList<object> targets, TemplateNode node, SceneObject owner)
     {
         var properties = targets
@@ -71,7 +73,8 @@ internal sealed class TemplateBuilder
             if (property.GetCustomAttribute<ItemsAttribute>() is not { } items)
                 continue;
             var type = property.PropertyType.GetElementType()!;
-            var built = children.Where(child => child.Element == items.Element).Select(child => BuildItem(type, child, owner));
+            var written = children.Where(child => child.Element == items.Element);
+            var built = written.Select(item => BuildItem(type, item, owner));
             property.SetValue(target, TemplateValues.ArrayOf(type, built));
             children = children.FindAll(child => child.Element != items.Element);
         }
@@ -95,8 +98,8 @@ internal sealed class TemplateBuilder
     private void Set(object target, PropertyInfo property, TemplateAttribute attribute, SceneObject owner)
     {
         var type = property.PropertyType;
-        var isReference = type.IsAssignableTo(typeof(Component)) || (type == typeof(SceneObject) && !attribute.Value.Contains('/'));
-        if (isReference)
+        var isPath = attribute.Value.Contains('/');
+        if (type.IsAssignableTo(typeof(Component)) || (type == typeof(SceneObject) && !isPath))
             _references.Add(() => property.SetValue(target, Resolve(attribute, type, owner)));
         else
             property.SetValue(target, attribute.As(type));

@@ -26,7 +26,7 @@ internal sealed partial class TemplateExpander
     {
         (_file, _root, _depth) = (file, root, depth);
         _parameters = root.Attributes().Where(IsParameter)
-            .ToDictionary(attribute => attribute.Name.LocalName[ParameterPrefix.Length..], attribute => attribute.Value);
+            .ToDictionary(declared => declared.Name.LocalName[ParameterPrefix.Length..], declared => declared.Value);
     }
 
     [GeneratedRegex(@"\$([A-Za-z][A-Za-z0-9]*)")]
@@ -54,7 +54,8 @@ internal sealed partial class TemplateExpander
 
         written.Take("if");
         var isSlot = written.Take("slot")?.Value == "true";
-        var node = FileUsedBy(written) is { } file ? Use(file, written) : new TemplateNode(written.Element, written.Origin);
+        var used = FileUsedBy(written);
+        var node = used is null ? new TemplateNode(written.Element, written.Origin) : Use(used, written);
         var styled = written.Take("style") is { } styles ? Kit.Styles(styles) : [];
         foreach (var attribute in styled.Concat(written.Attributes.Values))
             node.Set(attribute);
@@ -74,8 +75,10 @@ internal sealed partial class TemplateExpander
 
     private static string? FileUsedBy(TemplateNode written)
     {
+        if (ComponentTypes.Find(written.Element) is not null)
+            return null;
         if (written.Element != "Use")
-            return ComponentTypes.Find(written.Element) is null ? Resources.Index.FileOfKitPiece(written.Element) : null;
+            return Resources.Index.FileOfKitPiece(written.Element);
 
         var path = written.Take("template")?.Value ?? "";
         return Resources.Index.FileOf(path) ?? throw written.Origin.Fault($"There is no template \"{path}\".");

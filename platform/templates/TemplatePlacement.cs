@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>The attributes that place an object: position, rotation, scale, and a rectangle's anchors and size.</summary>
+/// <summary>The attributes that place an object: position, rotation, scale, a rectangle's anchors and size.</summary>
 internal static class TemplatePlacement
 {
     /// <summary>Lower left and upper right anchor. "top-fill" is as wide as the parent, "left-fill" as high.</summary>
@@ -58,6 +58,7 @@ internal static class TemplatePlacement
         var near = new Vector2(margin.Left, margin.Bottom) * stretches;
         var inset = new Vector2(margin.Horizontal, margin.Vertical) * stretches;
         rectangle.SizeDelta = ((node.Take("size")?.As<Vector2>() ?? default) * (Vector2.One - stretches)) - inset;
-        rectangle.AnchoredPosition = (node.Take("position")?.As<Vector2>() ?? default) + near - (inset * rectangle.Pivot);
+        var position = node.Take("position")?.As<Vector2>() ?? default;
+        rectangle.AnchoredPosition = position + near - (inset * rectangle.Pivot);
     }
 }

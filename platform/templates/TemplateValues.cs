@@ -10,6 +10,8 @@ namespace Tessaro.Platform;
 /// </remarks>
 internal static class TemplateValues
 {
+    private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
     public static T As<T>(this TemplateAttribute attribute) => (T)attribute.As(typeof(T));
 
     public static object As(this TemplateAttribute attribute, Type type)
@@ -17,7 +19,7 @@ internal static class TemplateValues
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.GetElementType() is { } element)
         {
-            var parts = attribute.Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var parts = attribute.Value.Split(',', Tidy);
             return ArrayOf(element, parts.Select(part => (attribute with { Value = part }).As(element)));
         }
 

@@ -17,7 +17,8 @@ public sealed class CatmullRomPath
         for (var i = 0; i < _samples.Length; i++)
         {
             var (segment, step) = Math.DivRem(i, subdivisions);
-            _samples[i] = Spline(At(segment - 1), At(segment), At(segment + 1), At(segment + 2), (float)step / subdivisions);
+            var along = (float)step / subdivisions;
+            _samples[i] = Spline(At(segment - 1), At(segment), At(segment + 1), At(segment + 2), along);
             _distances[i] = i == 0 ? 0 : _distances[i - 1] + Vector3.Distance(_samples[i - 1], _samples[i]);
         }
 
@@ -39,8 +40,12 @@ public sealed class CatmullRomPath
         return Vector3.Lerp(_samples[next - 1], _samples[next], amount);
     }
 
-    /// <summary>The direction of travel at a fraction of the length; not of unit length.</summary>
-    public Vector3 DirectionAt(float fraction) => PointAt(fraction + 0.005f) - PointAt(fraction - 0.005f);
+    /// <summary>The turn about y that points the z axis the way of travel, at a fraction of the length.</summary>
+    public Quaternion HeadingAt(float fraction)
+    {
+        var direction = PointAt(fraction + 0.005f) - PointAt(fraction - 0.005f);
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
+    }
 
     private static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));

@@ -22,9 +22,8 @@ public sealed class PathTween : Component
         var path = new CatmullRomPath(WayPoints, Subdivisions);
         Tween.Over(this, Duration, fraction =>
         {
-            var direction = path.DirectionAt(fraction);
             Transform.LocalPosition = path.PointAt(fraction);
-            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
+            Transform.LocalRotation = path.HeadingAt(fraction);
         }).Eased(Ease.Linear).Loop(Loops);
     }
 }

@@ -29,7 +29,8 @@ public abstract class Tween
         });
 
     /// <summary>Hands <paramref name="apply"/> the eased fraction of the way, every frame.</summary>
-    public static ValueTween Over(Component target, float seconds, Action<float> apply) => new(target, seconds, () => apply);
+    public static ValueTween Over(Component target, float seconds, Action<float> apply) =>
+        new(target, seconds, () => apply);
 
     /// <summary>Takes over newly made tweens and plays them one after the other.</summary>
     public static Tween Sequence(Tween first, params Tween[] rest)

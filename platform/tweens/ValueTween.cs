@@ -16,7 +16,7 @@ public sealed class ValueTween : Tween
     private bool _yoyo;
     private double _elapsed;
 
-    /// <param name="begin">Reads the start value, once any delay is over, and gives the step that applies a fraction.</param>
+    /// <param name="begin">Reads the start value after any delay, and gives the step that applies a fraction.</param>
     internal ValueTween(Component target, float seconds, Func<Action<float>> begin) : base(target)
     {
         (_duration, _begin) = (seconds, begin);

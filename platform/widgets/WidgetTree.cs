@@ -8,7 +8,7 @@ internal static class WidgetTree
     // Badges and captions may stick this far out of a list's row.
     private const float Overhang = 80;
 
-    /// <summary>Whether a walk over an area of the window enters a child. A long list costs only the rows in it.</summary>
+    /// <summary>Whether a walk over an area of the window enters a child. A list costs only its rows in view.</summary>
     public static bool Enters(SceneObject child, LayoutGroup? group, SKRect area)
     {
         if (!child.Active || child.Transform is not RectangleTransform rectangle)

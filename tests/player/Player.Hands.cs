@@ -23,7 +23,8 @@ public sealed partial class Player
     /// <summary>Taps the place in the window where a point of the world is seen.</summary>
     public void TapInWorld(Vector3 point) => TapAt(Camera.Main!.Project(point)!.Value.Pixel);
 
-    public void TapAt(Vector2 pixel) => Act(new PointerMoved(pixel), new PointerPressed(pixel), new PointerReleased(pixel));
+    public void TapAt(Vector2 pixel) =>
+        Act(new PointerMoved(pixel), new PointerPressed(pixel), new PointerReleased(pixel));
 
     public void Drag(Vector2 from, Vector2 to) =>
         Act(new PointerMoved(from), new PointerPressed(from), new PointerMoved(to), new PointerReleased(to));
@@ -34,7 +35,7 @@ public sealed partial class Player
     public void Press(Key key, KeyModifiers modifiers = default) => Act(new KeyPressed(key, modifiers));
 
     /// <summary>Types into the field that has the keyboard, one character after the other.</summary>
-    public void Type(string text) => Act([.. text.EnumerateRunes().Select(character => new TextTyped(character.ToString()))]);
+    public void Type(string text) => Act([.. text.EnumerateRunes().Select(rune => new TextTyped($"{rune}"))]);
 
     /// <summary>Brings a widget in a list to the middle, unless it is in view already.</summary>
     private void ScrollTo(RectangleTransform widget)

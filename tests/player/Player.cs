@@ -17,9 +17,14 @@ public sealed partial class Player(IDisplay display, ErrorLog log)
     public string MessageBox => Screen<PopupPanel>().Text("lb_tip");
 
     /// <summary>The text of the toast, or null when there is none.</summary>
-    public string? Toast => Panels.Get<TipsPanel>() is { } panel && Look(panel.PanelObject) is var toast && toast.Shows("img_tips")
-        ? toast.Text("text_tips")
-        : null;
+    public string? Toast
+    {
+        get
+        {
+            var toast = Panels.Get<TipsPanel>() is { } panel ? Look(panel.PanelObject) : null;
+            return toast?.Shows("img_tips") == true ? toast.Text("text_tips") : null;
+        }
+    }
 
     public bool SeesLoadingView => ULoading.Instance.LoadingView is { } view && view.Owner.Need("mask").Active;
 
@@ -78,7 +83,7 @@ public sealed partial class Player(IDisplay display, ErrorLog log)
         }
     }
 
-    /// <summary>Waits for the network or another thread. Game time stands still, so a slow machine changes nothing.</summary>
+    /// <summary>Waits for the network or another thread. Game time stands still, however slow the machine.</summary>
     public void Await(Func<bool> condition, string what)
     {
         for (var frames = 0; !condition(); frames++)
@@ -110,7 +115,8 @@ public sealed partial class Player(IDisplay display, ErrorLog log)
     /// <summary>Waits until the scene of that name is there and the loading view has gone.</summary>
     public View ArriveIn(string scene)
     {
-        Await(() => !UFlow.Instance.IsSwitching && Scenes.Roots.Any(root => root.Name == scene && root.Active), $"the scene {scene}");
+        bool IsOpen() => Scenes.Roots.Any(root => root.Name == scene && root.Active);
+        Await(() => !UFlow.Instance.IsSwitching && IsOpen(), $"the scene {scene}");
         Settle();
         WaitUntil(() => !SeesLoadingView, "the loading view to go");
         return Scene;
@@ -119,7 +125,7 @@ public sealed partial class Player(IDisplay display, ErrorLog log)
     /// <summary>Touches none of the game's services, since asking for one would create it ahead of its turn.</summary>
     public void AwaitStart() => Await(() => Scenes.Roots.Any(root => root.Name == "login"), "the login scene");
 
-    /// <summary>From the start of the game, or the way back to it, to the login screen without the notice over it.</summary>
+    /// <summary>From the start of the game, or the way back to it, to the login screen, its notice closed.</summary>
     public View ReachLogin()
     {
         AwaitStart();

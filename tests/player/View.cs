@@ -43,7 +43,7 @@ public sealed class View(Player player, SceneObject root)
         var rows = root.GetAllInChildren<ScrollView>()
             .SelectMany(list => list.Content is { } content ? new View(player, content.Owner).Rows : []);
         return rows.FirstOrDefault(row => row.Texts.Contains(text))
-            ?? throw new InvalidOperationException($"No row of \"{root}\" shows \"{text}\" among: {string.Join(", ", Texts)}");
+            ?? throw new InvalidOperationException($"No row of {root} shows \"{text}\": {string.Join(", ", Texts)}");
     }
 
     public void Tap() => player.Tap(root);

@@ -118,8 +118,12 @@ public sealed class WebSocketClient(string address)
     {
         var chunk = new byte[Transport.ChunkBytes];
         using var message = new MemoryStream();
-        while (await socket.ReceiveAsync(chunk, _lifetime.Token) is { MessageType: not WebSocketMessageType.Close } part)
+        while (true)
         {
+            var part = await socket.ReceiveAsync(chunk, _lifetime.Token);
+            if (part.MessageType == WebSocketMessageType.Close)
+                return;
+
             Transport.RefuseOversized(message.Length + part.Count);
             message.Write(chunk, 0, part.Count);
             if (!part.EndOfMessage)

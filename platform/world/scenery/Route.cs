@@ -22,8 +22,7 @@ public sealed class Route : Component
         for (var step = 0; step <= steps; step++)
         {
             var fraction = (float)step / steps;
-            var direction = path.DirectionAt(fraction);
-            yield return Matrix4x4.CreateRotationY(MathF.Atan2(direction.X, direction.Z))
+            yield return Matrix4x4.CreateFromQuaternion(path.HeadingAt(fraction))
                 * Matrix4x4.CreateTranslation(path.PointAt(fraction));
         }
     }

@@ -14,11 +14,12 @@ public abstract class GameTest : IDisposable
     protected readonly Player player;
     protected readonly ScriptedServer server;
 
-    private static readonly string BuiltInSettings = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "resources/engine.profile"));
+    private static readonly string BuiltInSettings =
+        File.ReadAllText(Path.Join(AppContext.BaseDirectory, "resources/engine.profile"));
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velmora-test-");
 
-    /// <param name="start">False for a test that first changes how the game starts, and calls <see cref="Launch"/>.</param>
+    /// <param name="start">False for a test that prepares the start and then calls <see cref="Launch"/>.</param>
     protected GameTest(bool start = true)
     {
         Runtime.Reset();
@@ -55,11 +56,12 @@ public abstract class GameTest : IDisposable
         player.Log.AssertClean();
     }
 
-    protected static void UseSettings(string profile) => Resources.Replace("engine", new TextResource(Encoding.UTF8.GetBytes(profile)));
+    protected static void UseSettings(string profile) =>
+        Resources.Replace("engine", new TextResource(Encoding.UTF8.GetBytes(profile)));
 
     protected static void Launch() => GameMain.Launch();
 
-    /// <summary>From the login screen into the city, with the login's toast gone and no request left to check.</summary>
+    /// <summary>From the login screen into the city, with the toast gone and no request left to check.</summary>
     protected Zone LogIn(Zone zone)
     {
         var connections = server.Web.Peers.Length;

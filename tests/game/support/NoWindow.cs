@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Game.Tests;
 
-/// <summary>Runs the game's frames without drawing them. A picture shows the widgets alone, with no world behind.</summary>
+/// <summary>Runs the game's frames without drawing them. A picture shows the widgets without the world.</summary>
 public sealed class NoWindow : IDisplay
 {
     public void Frame(float seconds) => Runtime.Step(seconds);

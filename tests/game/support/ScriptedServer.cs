@@ -27,14 +27,18 @@ public sealed class ScriptedServer(Player player) : IDisposable
         }
     }
 
-    public void PublishVersion(string version, params string[] switchedOff) => Web.Serve("/version.xml", Encoding.UTF8.GetBytes($"""
-        <version>
-          <android content="{version}" /><android_url content="https://example.org/update" />
-          <ios content="{version}" /><ios_url content="https://example.org/update-ios" />
-          <notice content="欢迎来到矿镇" /><activate content="https://example.org/invite?code=" />
-          {string.Concat(Switches.Select(name => $"<{name}_switch value=\"{(switchedOff.Contains(name) ? 0 : 1)}\" />"))}
-        </version>
-        """));
+    public void PublishVersion(string version, params string[] switchedOff)
+    {
+        var switches = Switches.Select(name => $"<{name}_switch value=\"{(switchedOff.Contains(name) ? 0 : 1)}\" />");
+        Web.Serve("/version.xml", Encoding.UTF8.GetBytes($"""
+            <version>
+              <android content="{version}" /><android_url content="https://example.org/update" />
+              <ios content="{version}" /><ios_url content="https://example.org/update-ios" />
+              <notice content="欢迎来到矿镇" /><activate content="https://example.org/invite?code=" />
+              {string.Concat(switches)}
+            </version>
+            """));
+    }
 
     /// <summary>Returns once the client has handled the message.</summary>
     public void Send(CDataList message)
@@ -70,7 +74,7 @@ public sealed class ScriptedServer(Player player) : IDisposable
         return [.. messages.Where(message => message.Get<int>(0) != Marker).Select(message => message.GetObjArray())];
     }
 
-    /// <summary>Checks every game request since the last check: each is its opcode and arguments, kinds included.</summary>
+    /// <summary>Checks every game request since the last check by its opcode, its arguments and their kinds.</summary>
     public void AssertRequests(params object[][] expected)
     {
         var sent = TakeMessages().Where(message => message[0] is SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST);

@@ -5,7 +5,7 @@ using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game.Tests;
 
-/// <summary>A player's objects as the scripted server holds them. After the login, every change reaches the client.</summary>
+/// <summary>A player's objects on the scripted server. After the login, every change reaches the client.</summary>
 public sealed class Zone
 {
     private static readonly CDefine Define = LoadContent();
@@ -78,7 +78,10 @@ public sealed class Zone
         Stow(Add(ItemObject.TYPE, (ItemObject.Fields.ENTRY, entry), (ItemObject.Fields.STACK, stack)));
 
     public Cuid AddDevice(int entry, int cforce) => Stow(Add(
-        DeviceObject.TYPE, (ItemObject.Fields.ENTRY, entry), (ItemObject.Fields.STACK, 1), (DeviceObject.Fields.RND_CFORCE, cforce)));
+        DeviceObject.TYPE,
+        (ItemObject.Fields.ENTRY, entry),
+        (ItemObject.Fields.STACK, 1),
+        (DeviceObject.Fields.RND_CFORCE, cforce)));
 
     /// <summary>A device in its slot on the miner, whose computing power stays as it is.</summary>
     public Cuid Wear(Cuid miner, int entry, int cforce)

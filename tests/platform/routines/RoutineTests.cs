@@ -56,7 +56,8 @@ public sealed class RoutineTests : RuntimeTest
     [Fact]
     public void A_failure_is_logged_and_ends_only_that_routine()
     {
-        var failing = Routines.Start(Wait.Until(() => Clock.Frame > 0 ? throw new InvalidOperationException("Broken.") : false));
+        static bool BreaksLater() => Clock.Frame > 0 ? throw new InvalidOperationException("Broken.") : false;
+        var failing = Routines.Start(Wait.Until(BreaksLater));
         Routines.Start(Counting());
 
         Step(2);

@@ -37,7 +37,7 @@ public sealed class SceneObjectTests : RuntimeTest
             Step();
         }
 
-        Assert.Equal(["create", "enable", "start", "update", "late", "disable", "enable", "update", "late"], probe.Steps);
+        Assert.Equal("create enable start update late disable enable update late", string.Join(' ', probe.Steps));
     }
 
     [Fact]
@@ -95,7 +95,9 @@ public sealed class SceneObjectTests : RuntimeTest
     {
         var root = Place("""
             <Group>
-              <Group name="turned" position="10 0 0" rotation="0 90 0" scale="2"><Group name="child" position="0 0 1" /></Group>
+              <Group name="turned" position="10 0 0" rotation="0 90 0" scale="2">
+                <Group name="child" position="0 0 1" />
+              </Group>
             </Group>
             """);
         var child = root.Find("child")!;

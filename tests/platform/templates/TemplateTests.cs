@@ -18,7 +18,8 @@ public sealed class TemplateTests : RuntimeTest
             </Probe>
             """).Get<Probe>()!;
 
-        Assert.Equal((1.5f, new Color(1, 0, 0, 0), new Edges(1, 2, 1, 2), Ease.OutBack), (probe.Number, probe.Tint, probe.Border, probe.Ease));
+        Assert.Equal((1.5f, Ease.OutBack), (probe.Number, probe.Ease));
+        Assert.Equal((new Color(1, 0, 0, 0), new Edges(1, 2, 1, 2)), (probe.Tint, probe.Border));
         Assert.Equal([new Vector3(1, 2, 3), new Vector3(4)], probe.Points);
         Assert.Equal("hi"u8.ToArray(), probe.Note!.Bytes);
         Assert.Equal(7, Assert.Single(probe.Entries).Value);
@@ -28,7 +29,12 @@ public sealed class TemplateTests : RuntimeTest
     [Fact]
     public void A_kit_piece_takes_parameters_styles_and_children()
     {
-        Resource("kit/styles.xml", """<Styles><Style name="base" number="1" label="base" /><Style name="big" style="base" number="9" /></Styles>""");
+        Resource("kit/styles.xml", """
+            <Styles>
+              <Style name="base" number="1" label="base" />
+              <Style name="big" style="base" number="9" />
+            </Styles>
+            """);
         Resource("kit/deep/Frame.xml", """
             <Probe param.title="" other="kit_inner" number="2">
               <Probe name="kit_title" if="$title" label="[$title]" />
@@ -55,7 +61,7 @@ public sealed class TemplateTests : RuntimeTest
     [InlineData("""anchor="top" size="160" position="0 -110" """, -80, 60, 80, 220)]
     [InlineData("""anchor="fill" margin="10 20 30 40" """, -490, -210, 470, 230)]
     [InlineData("""anchor="top-fill" pivot="0 1" size="0 80" margin="50" """, -450, 170, 450, 250)]
-    public void A_rectangle_lies_where_its_anchors_say(string placement, float left, float bottom, float right, float top)
+    public void A_rectangle_lies_where_it_is_placed(string placement, float left, float bottom, float right, float top)
     {
         var root = Place($"""<Rect size="1000 500"><Rect {placement} /></Rect>""");
 
