@@ -23,8 +23,6 @@ internal sealed class ResourceIndex
         }
     }
 
-    public IEnumerable<string> Paths => _files.Keys;
-
     public static string Key(string path) => path.Replace('\\', '/').ToLowerInvariant();
 
     public string? FileOf(string path) => _files.GetValueOrDefault(Key(path));

@@ -14,8 +14,6 @@ public static class Resources
     /// <summary>Whether an asynchronous load is still being read.</summary>
     public static bool IsBusy => Volatile.Read(ref _pending) > 0;
 
-    public static IEnumerable<string> Paths => Index.Paths;
-
     internal static ResourceIndex Index { get; private set; } = new([Path.Join(AppContext.BaseDirectory, "resources")]);
 
     /// <summary>Chooses the folders that hold the resources; later ones win. The default is "resources".</summary>

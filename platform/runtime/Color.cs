@@ -22,12 +22,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Color Lerp(Color a, Color b, float amount) => new(
-        float.Lerp(a.R, b.R, amount),
-        float.Lerp(a.G, b.G, amount),
-        float.Lerp(a.B, b.B, amount),
-        float.Lerp(a.A, b.A, amount));
-
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -4,8 +4,6 @@ public enum Ease
 {
     OutQuad,
     Linear,
-    InQuad,
-    InOutSine,
 
     /// <summary>Overshoots the end, then settles.</summary>
     OutBack,
@@ -20,8 +18,6 @@ public static class Easing
     public static float Apply(this Ease ease, float t) => ease switch
     {
         Ease.OutQuad => t * (2 - t),
-        Ease.InQuad => t * t,
-        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.OutBack => 1 + ((t - 1) * (t - 1) * (((Overshoot + 1) * (t - 1)) + Overshoot)),
         _ => t,
     };

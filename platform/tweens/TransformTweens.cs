@@ -20,13 +20,6 @@ public static class TransformTweens
             end,
             seconds);
 
-        public ValueTween TweenWorldX(float end, float seconds) => Tween.To(
-            transform,
-            () => transform.Position.X,
-            x => transform.Position = transform.Position with { X = x },
-            end,
-            seconds);
-
         /// <summary>Turns the object about its own axes by the given angles, which may exceed a full turn.</summary>
         public ValueTween TweenTurn(Vector3 degrees, float seconds) => new(transform, seconds, () =>
         {

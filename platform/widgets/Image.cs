@@ -8,9 +8,6 @@ public enum FillMethod
     /// <summary>Cut off on the right.</summary>
     Horizontal,
 
-    /// <summary>Cut off at the top.</summary>
-    Vertical,
-
     /// <summary>Swept clockwise from twelve o'clock.</summary>
     Radial,
 
@@ -32,12 +29,6 @@ public sealed class Image : Graphic
     public FillMethod FillMethod { get; set; }
 
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
-
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            Rectangle.Size = Sprite.Size;
-    }
 
     protected internal override void Paint(in Brush brush)
     {
@@ -64,9 +55,6 @@ public sealed class Image : Graphic
                 return area with { Right = area.Left + Math.Max(narrowest, area.Width * FillAmount) };
             case FillMethod.Horizontal:
                 canvas.ClipRect(area with { Right = area.Left + area.Width * FillAmount });
-                break;
-            case FillMethod.Vertical:
-                canvas.ClipRect(area with { Top = area.Bottom - area.Height * FillAmount });
                 break;
             case FillMethod.Radial:
                 canvas.ClipPath(Sweep(area), antialias: true);

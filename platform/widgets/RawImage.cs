@@ -1,11 +1,9 @@
 namespace Tessaro.Platform;
 
-/// <summary>A picture that is usually set while the game runs. It shows nothing until it has one.</summary>
+/// <summary>A picture, never distorted, that is usually set while the game runs. Until then it shows nothing.</summary>
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }
-
-    public bool KeepAspect { get; set; } = true;
 
     public void SetNativeSize()
     {
@@ -17,7 +15,6 @@ public sealed class RawImage : Graphic
     {
         if (Texture is null || brush.Bounds.Width <= 0 || brush.Bounds.Height <= 0)
             return;
-        var area = KeepAspect ? brush.Bounds.AspectFit(new(Texture.Width, Texture.Height)) : brush.Bounds;
-        brush.Draw(Texture, area, Color);
+        brush.Draw(Texture, brush.Bounds.AspectFit(new(Texture.Width, Texture.Height)), Color);
     }
 }

@@ -9,6 +9,7 @@ namespace Tessaro.Platform;
 public sealed class ShowHide : Widget, IChangesLook
 {
     private const float SmallestScale = 0.86f;
+    private const float OutSeconds = 0.12f;
 
     private float? _progress;
 
@@ -21,8 +22,6 @@ public sealed class ShowHide : Widget, IChangesLook
 
     public float InSeconds { get; set; } = 0.22f;
 
-    public float OutSeconds { get; set; } = 0.12f;
-
     /// <summary>Comes in afresh whenever its object is made active.</summary>
     public bool ShowOnEnable { get; set; }
 
@@ -30,15 +29,13 @@ public sealed class ShowHide : Widget, IChangesLook
 
     public bool IsAnimating { get; private set; }
 
-    public void Show(bool instant = false)
+    public void Show()
     {
-        Play(shown: true, instant || InSeconds <= 0);
+        Play(shown: true, instant: InSeconds <= 0);
         Runtime.Raise(InAnimationsStarted);
     }
 
-    public void Hide(bool instant = false) => Play(shown: false, instant || OutSeconds <= 0);
-
-    public void RemoveListeners() => InAnimationsStarted = OutAnimationsFinished = null;
+    public void Hide(bool instant = false) => Play(shown: false, instant);
 
     void IChangesLook.Change(ref Look look)
     {

@@ -7,12 +7,15 @@ namespace Tessaro.Platform;
 public sealed class WorldLabel : Component
 {
     private const float FontSize = 32;
-    private const float OutlineWidth = 7;
 
-    private static readonly SKPaint Shared = new()
+    private static readonly SKPaint Face = new() { IsAntialias = true, Color = SKColors.White };
+
+    private static readonly SKPaint Outline = new()
     {
         IsAntialias = true,
-        StrokeWidth = OutlineWidth,
+        Color = new SKColor(56, 33, 18),
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = 7,
         StrokeJoin = SKStrokeJoin.Round,
     };
 
@@ -23,24 +26,14 @@ public sealed class WorldLabel : Component
     /// <summary>The height of a character in the world's units.</summary>
     public float Size { get; set; } = 0.4f;
 
-    public Color Color { get; set; } = Color.White;
-
-    public Color OutlineColor { get; set; } = new(0.22f, 0.13f, 0.07f);
-
     internal void Paint(SKCanvas canvas, Vector2 pixel, float pixelsPerUnit)
     {
         var line = _line ??= new TextLine(Text, FontSize, bold: true);
         canvas.Save();
         canvas.Translate(pixel.X, pixel.Y);
         canvas.Scale(Size * pixelsPerUnit / FontSize);
-        Draw(SKPaintStyle.Stroke, OutlineColor);
-        Draw(SKPaintStyle.Fill, Color);
+        line.Draw(canvas, -line.Width / 2, 0, Outline);
+        line.Draw(canvas, -line.Width / 2, 0, Face);
         canvas.Restore();
-
-        void Draw(SKPaintStyle style, Color color)
-        {
-            (Shared.Style, Shared.ColorF) = (style, new SKColorF(color.R, color.G, color.B, color.A));
-            line.Draw(canvas, -line.Width / 2, 0, Shared);
-        }
     }
 }

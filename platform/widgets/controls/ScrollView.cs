@@ -19,8 +19,8 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
     private Vector2 _speed;
     private bool _dragging;
 
-    /// <summary>The first child, unless another is given.</summary>
-    public RectangleTransform? Content { get; set; }
+    /// <summary>The first child.</summary>
+    public RectangleTransform? Content { get; private set; }
 
     public bool Vertical { get; set; } = true;
 
@@ -72,7 +72,7 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
     {
         VerticalBar?.Moved += value => ScrollTo(axis: 1, 1 - value);
         HorizontalBar?.Moved += value => ScrollTo(axis: 0, value);
-        Content ??= Owner.Children is [var first, ..] ? first.Transform as RectangleTransform : null;
+        Content = Owner.Children is [var first, ..] ? first.Transform as RectangleTransform : null;
         if (Content is null)
             return;
 

@@ -2,28 +2,23 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>A value in a range, shown from left to right. One that is not interactable is a progress bar.</summary>
+/// <summary>A value from zero up, shown from left to right. One that is not interactable is a progress bar.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     /// <summary>Raised on every change, by the pointer or by code.</summary>
     public event Action<float>? ValueChanged;
-
-    public float MinValue { get; set => Change(ref field, value); }
 
     public float MaxValue { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Held within the range as it is read, so a template may give value and range in any order.</summary>
     public float Value
     {
-        get => Math.Max(MinValue, Math.Min(field, MaxValue));
-        set => Change(ref field, float.IsNaN(value) ? MinValue : value);
+        get => Math.Max(0, Math.Min(field, MaxValue));
+        set => Change(ref field, float.IsNaN(value) ? 0 : value);
     }
 
     /// <summary>The image whose fill amount follows the value.</summary>
     public Image? Fill { get; set; }
-
-    /// <summary>Moves across its parent with the value.</summary>
-    public RectangleTransform? Handle { get; set; }
 
     public override void OnPress(PointerPressed press)
     {
@@ -37,11 +32,8 @@ public sealed class Slider : Control, IDragHandler
 
     protected override void OnCreate() => ShowValue();
 
-    private void MoveTo(Vector2 pixel)
-    {
-        var track = Handle?.Parent as RectangleTransform ?? Rectangle;
-        Value = float.Lerp(MinValue, MaxValue, Math.Clamp(track.FromWindow(pixel).X / track.Size.X, 0, 1));
-    }
+    private void MoveTo(Vector2 pixel) =>
+        Value = MaxValue * Math.Clamp(Rectangle.FromWindow(pixel).X / Rectangle.Size.X, 0, 1);
 
     private void Change(ref float slot, float value)
     {
@@ -52,11 +44,5 @@ public sealed class Slider : Control, IDragHandler
             Runtime.Raise(ValueChanged, Value);
     }
 
-    private void ShowValue()
-    {
-        var fraction = MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
-        Fill?.FillAmount = fraction;
-        Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
-    }
+    private void ShowValue() => Fill?.FillAmount = MaxValue > 0 ? Value / MaxValue : 0;
 }

@@ -43,8 +43,6 @@ public sealed class Toggle : Control
 
     private bool IsInScene => Exists && !Owner.IsDormant;
 
-    public void RemoveListeners() => ValueChanged = null;
-
     public override void OnTap(Vector2 position) => IsOn = !IsOn;
 
     protected override void OnCreate() => ShowState();

@@ -6,9 +6,6 @@ public enum ContentType
     Standard,
     IntegerNumber,
     DecimalNumber,
-
-    /// <summary>Any text, masked whatever the <see cref="InputType"/>.</summary>
-    Password,
 }
 
 /// <summary>How a field shows its text.</summary>

@@ -18,9 +18,6 @@ public sealed partial class InputField
 
     public float FontSize { get; set; } = 36;
 
-    /// <summary>Where text that is shorter than the field sits between its sides.</summary>
-    public Alignment Align { get; set; } = Alignment.Left;
-
     /// <summary>The room to the left and the right of the text.</summary>
     public Edges Padding { get; set; }
 
@@ -82,7 +79,7 @@ public sealed partial class InputField
         var room = Math.Max(0, Rectangle.Size.X - Padding.Horizontal - CaretWidth);
         var caret = IsFocused ? Line.Offset(ShownCaret) : 0;
         _scroll = Math.Clamp(Math.Clamp(_scroll, caret - room, caret), 0, Math.Max(0, Line.Width - room));
-        return Padding.Left - _scroll + Math.Max(0, room - Line.Width) * Align.Share().X;
+        return Padding.Left - _scroll;
     }
 
     private SKRect Span(int start, int end)

@@ -35,7 +35,7 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
     /// <summary>The most characters that can be typed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    public bool IsMasked => InputType == InputType.Password || ContentType == ContentType.Password;
+    public bool IsMasked => InputType == InputType.Password;
 
     public bool IsFocused => Input.Focus == this;
 

@@ -46,12 +46,12 @@ public sealed class WebView : Clip
     }
 
     /// <summary>Slides the page in from the top edge.</summary>
-    public void Show(float seconds, Action? shown = null)
+    public void Show(float seconds)
     {
         _slide?.Stop();
         Sheet?.Owner.Active = true;
         Slide(0);
-        _slide = Tween.Over(this, seconds, Slide).OnComplete(shown);
+        _slide = Tween.Over(this, seconds, Slide);
 
         void Slide(float share) => Sheet?.Rectangle.AnchoredPosition = new Vector2(0, Rectangle.Size.Y * (1 - share));
     }

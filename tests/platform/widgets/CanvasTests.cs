@@ -74,7 +74,6 @@ public sealed class CanvasTests : WidgetTest
 
     [Theory]
     [InlineData("horizontal", -40, 40, 40, 40)]
-    [InlineData("vertical", 40, 40, 40, -40)]
     [InlineData("radial", 20, -40, 20, 40)]
     public void A_fill_shows_its_share_of_an_image(string method, int x, int y, int emptyX, int emptyY)
     {

@@ -65,12 +65,10 @@ public sealed class InputFieldTests : RuntimeTest
         Assert.Equal(".25", _field.Value);
     }
 
-    [Theory]
-    [InlineData(ContentType.Password, InputType.Standard)]
-    [InlineData(ContentType.Standard, InputType.Password)]
-    public void A_masked_text_is_neither_shown_nor_copied(ContentType content, InputType input)
+    [Fact]
+    public void A_masked_text_is_neither_shown_nor_copied()
     {
-        (_field.ContentType, _field.InputType, Clipboard.Text) = (content, input, "before");
+        (_field.InputType, Clipboard.Text) = (InputType.Password, "before");
 
         Type("secret ^A ^C ^X");
 

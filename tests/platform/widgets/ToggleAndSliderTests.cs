@@ -40,7 +40,12 @@ public sealed class ToggleAndSliderTests : WidgetTest
     [Fact]
     public void A_copied_toggle_joins_its_new_group_and_shows_its_own_mark()
     {
-        Show($"""<Rect>{TwoTabs}<Check name="model" active="false" /></Rect>""");
+        Show($"""
+            <Rect>
+              {TwoTabs}
+              <Toggle name="model" size="60" mark="check" active="false"><Image name="check" /></Toggle>
+            </Rect>
+            """);
         var model = Find<Toggle>("model");
         var copy = model.Owner.Copy(Container.Find("tabs"));
         (copy.Name, copy.Active) = ("copy", true);
@@ -49,21 +54,21 @@ public sealed class ToggleAndSliderTests : WidgetTest
         Tap("copy");
 
         Assert.False(Find<Toggle>("a").IsOn);
-        Assert.True(copy.Find("kit_check")?.Active);
+        Assert.True(copy.Find("check")?.Active);
         Assert.False(model.Mark?.Active);
     }
 
     [Fact]
     public void A_slider_follows_the_pointer_to_its_ends()
     {
-        Show("""<DragBar name="volume" />""");
+        Show("""<Bar name="volume" interactable="true" />""");
         var values = new List<float>();
         Find<Slider>("volume").ValueChanged += values.Add;
 
         Post(new PointerPressed(Centre("volume")), new PointerMoved(Screen.Size), new PointerReleased(Screen.Size));
 
         Assert.Equal([0.5f, 1], values);
-        Assert.Equal(Area("volume").Right - 20, Centre("kit_knob").X);
+        Assert.Equal(1, Find<Image>("kit_fill").FillAmount);
     }
 
     [Fact]

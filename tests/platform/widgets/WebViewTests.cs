@@ -114,12 +114,11 @@ public sealed class WebViewTests : RuntimeTest
     [Fact]
     public void It_slides_in_from_the_top_and_hides_at_once()
     {
-        var shown = 0;
-        _web.Show(0.4f, () => shown++);
+        _web.Show(0.4f);
         Assert.Equal(_web.Rectangle.WindowBounds.Top, _web.Sheet?.Rectangle.WindowBounds.Bottom);
 
         StepSeconds(0.4f);
-        Assert.Equal((1, _web.Rectangle.WindowBounds), (shown, _web.Sheet?.Rectangle.WindowBounds));
+        Assert.Equal(_web.Rectangle.WindowBounds, _web.Sheet?.Rectangle.WindowBounds);
 
         _web.Hide();
         Assert.False(_web.IsShown);
