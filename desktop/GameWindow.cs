@@ -101,9 +101,7 @@ public sealed class GameWindow : IDisposable
     public void Capture(string pngPath)
     {
         using var picture = TakePicture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        new FileInfo(pngPath).Directory?.Create();
-        File.WriteAllBytes(pngPath, png.AsSpan());
+        ScreenCapture.Save(picture, pngPath);
     }
 
     /// <summary>The widgets follow in the next frame.</summary>

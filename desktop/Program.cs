@@ -25,7 +25,7 @@ command.SetAction(arguments =>
         // The server starts up while the window opens.
         using var launcher = new Launcher(folder, arguments.GetValue(settings)?.FullName);
         using var window = new GameWindow("Velmora");
-        Device.WatchNetwork();
+        NetworkWatch.Start();
         launcher.Launch();
         window.Run();
         return 0;

@@ -5,9 +5,6 @@ namespace Tessaro.Platform;
 /// <summary>A running step routine.</summary>
 public sealed class Routine
 {
-    // Frame durations are floats, so sixty sixtieths may fall just short of a second.
-    private const double Tolerance = 1e-5;
-
     private readonly Stack<IEnumerator> _calls = new();
     private readonly Component? _owner;
     private object? _awaited;
@@ -31,7 +28,7 @@ public sealed class Routine
     internal bool IsDue => _awaited switch
     {
         Routine other => !other.IsRunning,
-        Wait wait when Clock.Time + Tolerance < _yieldTime + wait.Duration => false,
+        Wait wait when Clock.Time + Clock.Tolerance < _yieldTime + wait.Duration => false,
         _ => Clock.Frame > _yieldFrame && !AwaitsEndOfFrame,
     };
 

@@ -3,6 +3,9 @@ namespace Tessaro.Platform;
 /// <summary>The game's time, which moves only when the host steps a frame.</summary>
 public static class Clock
 {
+    // Frame durations are floats, so sixty sixtieths may fall just short of a second.
+    internal const double Tolerance = 1e-5;
+
     public static long Frame { get; private set; }
 
     /// <summary>Seconds since the game started.</summary>

@@ -1,5 +1,6 @@
 namespace Tessaro.Platform;
 
+/// <summary>How bad a line of the log is, from the least to the worst.</summary>
 public enum LogSeverity
 {
     Information,

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Tessaro.Platform;
 
+/// <summary>The calls that a component can get from the frame loop.</summary>
 [Flags]
 internal enum Steps
 {

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessaro.Platform;
 
+/// <summary>What a loaded scene does to those that are open.</summary>
 public enum LoadSceneMode
 {
     /// <summary>The scene replaces every object that is not kept across scenes.</summary>
@@ -11,7 +12,7 @@ public enum LoadSceneMode
     Additive,
 }
 
-/// <summary>The open scenes. A scene named "city" is the template "scene/city".</summary>
+/// <summary>The open scenes. The scene named "a" is the template "scene/a".</summary>
 public static class Scenes
 {
     private static readonly List<SceneObject> RootObjects = [];

@@ -3,10 +3,6 @@ using System.Reflection;
 
 namespace Tessaro.Platform;
 
-/// <summary>Marks a settable property that is not state: templates cannot set it and copies do not carry it.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class TransientAttribute : Attribute;
-
 /// <summary>One property of a component's state, copied without boxing.</summary>
 internal abstract class StateProperty
 {

@@ -1,16 +1,6 @@
-using System.Xml;
-using System.Xml.Linq;
-
 namespace Tessaro.Platform;
 
-/// <summary>Where in which template something was written.</summary>
-internal readonly record struct Origin(string File, int Line)
-{
-    public Origin(string file, XObject node) : this(file, ((IXmlLineInfo)node).LineNumber) { }
-
-    public TemplateException Fault(string reason) => new(File, Line, reason);
-}
-
+/// <summary>An attribute with its parameters filled in.</summary>
 internal sealed record TemplateAttribute(string Name, string Value, Origin Origin);
 
 /// <summary>A template's element once its kit pieces, parameters and styles have been written out.</summary>

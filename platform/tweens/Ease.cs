@@ -1,5 +1,6 @@
 namespace Tessaro.Platform;
 
+/// <summary>How a tween spreads its way over its time. The first is the default.</summary>
 public enum Ease
 {
     OutQuad,

@@ -5,9 +5,6 @@ public sealed class ValueTween : Tween
 {
     public const int Endless = -1;
 
-    // Frame durations are floats, so sixty sixtieths may fall just short of a second.
-    private const double Tolerance = 1e-5;
-
     private readonly float _duration;
     private readonly Func<Action<float>> _begin;
     private Action<float>? _apply;
@@ -46,7 +43,7 @@ public sealed class ValueTween : Tween
         _apply ??= _begin();
         _elapsed += seconds;
         var total = (double)_duration * _loops;
-        var done = _loops != Endless && _elapsed + Tolerance >= total;
+        var done = _loops != Endless && _elapsed + Clock.Tolerance >= total;
         var round = done ? _loops - 1 : (long)(_elapsed / _duration);
         var fraction = done ? 1 : (float)((_elapsed / _duration) - round);
         _apply(_ease.Apply(_yoyo && round % 2 == 1 ? 1 - fraction : fraction));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.InteropServices;
@@ -76,29 +75,6 @@ public static class Device
     }
 
     public static void Quit() => QuitRequested = true;
-
-    /// <summary>Keeps <see cref="Reachability"/> in step with the machine's network interfaces from now on.</summary>
-    public static void WatchNetwork()
-    {
-        NetworkChange.NetworkAddressChanged += (_, _) => Probe();
-        Task.Run(Probe);
-
-        static void Probe()
-        {
-            var found = NetworkInterface.GetAllNetworkInterfaces()
-                .Where(network => network.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown)
-                .Select(network => ReachabilityOver(network.NetworkInterfaceType))
-                .DefaultIfEmpty(Reachability.NotReachable)
-                .Max();
-            MainThread.Post(() => Reachability = found);
-        }
-    }
-
-    // Loopback counts as a local network: the server may run on this very machine.
-    private static Reachability ReachabilityOver(NetworkInterfaceType type) =>
-        type is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2
-            ? Reachability.CarrierData
-            : Reachability.LocalNetwork;
 
     private static void OpenInBrowser(Uri address) =>
         Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();

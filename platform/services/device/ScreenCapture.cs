@@ -13,7 +13,7 @@ public sealed class ScreenCapture : Component
     /// <summary>Captures the next frame drawn; <paramref name="saved"/> is given the file's path later.</summary>
     public void Capture(Action<string>? saved = null) => Waiting.Add(saved);
 
-    /// <summary>For the host, after drawing a frame. The picture is taken only if someone waits for one.</summary>
+    /// <summary>For the host, each frame. The picture, in ordinary memory, is taken only if one is wanted.</summary>
     public static void Serve(Func<SKImage> takePicture)
     {
         if (Waiting.Count == 0)
@@ -21,21 +21,24 @@ public sealed class ScreenCapture : Component
 
         var answers = Waiting.OfType<Action<string>>().ToArray();
         Waiting.Clear();
-        using var picture = takePicture();
-        var pixels = SKBitmap.FromImage(picture);
+        var picture = takePicture();
         var moment = DateTime.Now.ToString("yyyy-MM-dd HH.mm.ss.fff", CultureInfo.InvariantCulture);
         var path = Path.Combine(Device.DataFolder, "Screenshots", moment + ".png");
-        Background.Run(() => Save(pixels, path), saved => Array.ForEach(answers, answer => answer(saved)));
-    }
+        Background.Run(SaveAndRelease, saved => Array.ForEach(answers, answer => answer(saved)));
 
-    private static string Save(SKBitmap pixels, string path)
-    {
-        using (pixels)
+        string SaveAndRelease()
         {
-            using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
-            new FileInfo(path).Directory?.Create();
-            File.WriteAllBytes(path, png.AsSpan());
+            using (picture)
+                Save(picture, path);
             return path;
         }
+    }
+
+    /// <summary>Writes a picture as a PNG file, making its folder if need be.</summary>
+    public static void Save(SKImage picture, string path)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        new FileInfo(path).Directory?.Create();
+        File.WriteAllBytes(path, png.AsSpan());
     }
 }

@@ -29,21 +29,3 @@ internal record struct Look(float Alpha, Tone Tone, bool TakesTaps)
         return look;
     }
 }
-
-/// <summary>How a control's state shades it.</summary>
-internal enum Tone
-{
-    Normal,
-    Hovered,
-    Pressed,
-    Disabled,
-}
-
-/// <summary>A component that changes the look of its object and of all below it, enabled or not.</summary>
-internal interface IChangesLook
-{
-    /// <summary>Drawn this much larger about its middle; where it takes taps stays the same.</summary>
-    float Swell => 1;
-
-    void Change(ref Look look);
-}

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Tessaro.Platform;
 
+/// <summary>What a particle looks like.</summary>
 public enum ParticleShape
 {
     /// <summary>A four-pointed glint that swells and dwindles.</summary>

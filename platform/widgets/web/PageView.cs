@@ -5,7 +5,6 @@ namespace Tessaro.Platform;
 /// <summary>Draws a web view's page, as tall as the page is, and tells which link was tapped.</summary>
 public sealed class PageView : Graphic, IPointerHandler
 {
-    private const float FontSize = 32;
     private const float Margin = 44;
     private const float UnderlineThickness = 2;
     private const float RuleAlpha = 0.25f;
@@ -16,6 +15,8 @@ public sealed class PageView : Graphic, IPointerHandler
     private float _width;
 
     internal event Action<Uri>? LinkTapped;
+
+    public float FontSize { get; set; } = 32;
 
     public Color LinkColor { get; set; } = new(0.1f, 0.4f, 0.75f);
 

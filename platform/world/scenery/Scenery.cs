@@ -10,6 +10,3 @@ public sealed class Scenery : Component
 
     protected override void OnDisable() => World.Remove(this);
 }
-
-/// <summary>Marks a subtree that moves although it stands in <see cref="Scenery"/>: a windmill's sails.</summary>
-public sealed class Moving : Component;

@@ -27,7 +27,7 @@ public sealed class DeviceTests : RuntimeTest
     {
         Device.Reachability = Reachability.NotReachable;
 
-        Device.WatchNetwork();
+        NetworkWatch.Start();
 
         StepUntil(() => Device.Reachability == Reachability.LocalNetwork, "the network to be found");
     }
