@@ -8,9 +8,8 @@ public static class Runtime
 
     /// <summary>Runs one frame. The order below is the contract, and is told nowhere else.</summary>
     /// <remarks>
-    /// What is posted, or a routine or tween that is started, during its own stage waits for the next frame. A
-    /// component that begins to run gets its start and its first update in the next frame, but its late update in
-    /// this one, so that it is never drawn before it has been placed.
+    /// Whatever joins a stage that is under way or over waits for the next frame, and no component is updated before
+    /// it has started. Only the late update and the layout take in latecomers, so that nothing is drawn unplaced.
     /// </remarks>
     public static void Step(float seconds)
     {

@@ -46,6 +46,12 @@ public sealed class Probe : Component
 
     protected override void OnDestroy() => Record("destroy");
 
+    protected override void OnChildrenChanged()
+    {
+        if (FailsIn == "children")
+            Record(FailsIn);
+    }
+
     private void Record(string step)
     {
         Steps.Add(step);

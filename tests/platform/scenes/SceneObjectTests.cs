@@ -59,9 +59,12 @@ public sealed class SceneObjectTests : RuntimeTest
     [InlineData("create")]
     [InlineData("start")]
     [InlineData("update")]
+    [InlineData("late")]
+    [InlineData("children")]
     public void A_failing_component_is_logged_with_its_stack_and_the_frame_goes_on(string step)
     {
-        var root = Place($"""<Group><Probe failsIn="{step}" /><Probe name="sound" /></Group>""");
+        var root = Place($"""<Group><Probe failsIn="{step}"><Group /></Probe><Probe name="sound" /></Group>""");
+        root.Children[0].Children[0].Destroy();
 
         Step();
 

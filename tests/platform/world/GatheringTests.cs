@@ -55,6 +55,27 @@ public sealed class GatheringTests : WorldTest
     }
 
     [Fact]
+    public void Nothing_is_drawn_of_the_invisible_layer()
+    {
+        var scene = PlaceScene("""<Box name="ghost" with="Lamp" />""");
+
+        scene.Find("ghost")?.Layer = Layers.Invisible;
+        World.Gather();
+
+        Assert.Equal((0, 0), (World.Moving.Opaque.Vertices.Length, World.Moving.Lamps.Count));
+    }
+
+    [Fact]
+    public void A_route_without_points_has_nothing_along_it()
+    {
+        PlaceScene("""<Route name="way" /><Ribbon route="way" /><Along route="way"><Box /></Along>""");
+
+        World.Gather();
+
+        Assert.True(World.Moving.Opaque.Vertices.IsEmpty);
+    }
+
+    [Fact]
     public void An_idle_world_allocates_nothing()
     {
         PlaceScene("""
