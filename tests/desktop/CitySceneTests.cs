@@ -8,7 +8,7 @@ namespace Velmora.Desktop.Tests;
 public sealed class CitySceneTests
 {
     /// <summary>What the hub keeps for itself along the window's sides, in canvas units.</summary>
-    private static readonly Edges Hub = new(170, 130, 170, 190);
+    private static readonly Edges Hub = new(150, 130, 150, 190);
 
     [Theory]
     [InlineData(1024, 768)]
