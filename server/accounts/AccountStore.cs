@@ -2,9 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Velmora.Server;
 
-/// <summary>All that is kept of one player: the objects in their wire form, and the ledger as JSON.</summary>
-internal sealed record SavedGame(byte[] Zone, string Ledger);
-
 /// <summary>The accounts, one SQLite row each. Every write is committed when it returns.</summary>
 internal sealed class AccountStore : IDisposable
 {

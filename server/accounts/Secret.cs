@@ -19,11 +19,14 @@ internal static class Secret
         return FormattableString.Invariant($"{iterations}:{Convert.ToHexString(salt)}:{Convert.ToHexString(hash)}");
     }
 
-    public static bool Matches(string digest, string stored) =>
-        stored.Split(':') is [var iterations, var salt, var hash]
-        && CryptographicOperations.FixedTimeEquals(
-            Stretch(digest, Convert.FromHexString(salt), int.Parse(iterations, CultureInfo.InvariantCulture)),
-            Convert.FromHexString(hash));
+    public static bool Matches(string digest, string stored)
+    {
+        if (stored.Split(':') is not [var iterations, var salt, var hash])
+            return false;
+
+        var offered = Stretch(digest, Convert.FromHexString(salt), int.Parse(iterations, CultureInfo.InvariantCulture));
+        return CryptographicOperations.FixedTimeEquals(offered, Convert.FromHexString(hash));
+    }
 
     private static byte[] Stretch(string digest, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(digest, salt, iterations, HashAlgorithmName.SHA512, HashBytes);

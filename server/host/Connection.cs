@@ -9,7 +9,8 @@ internal sealed class Connection(WebSocket socket)
 {
     private const int MaxFrameBytes = 16 * 1024;
     private const int MaxWaitingBatches = 1024;
-    private static readonly TimeSpan _farewell = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
 
     private readonly Channel<byte[][]> _outbox = Channel.CreateBounded<byte[][]>(MaxWaitingBatches);
     private readonly CancellationTokenSource _abort = new();
@@ -31,7 +32,7 @@ internal sealed class Connection(WebSocket socket)
             return;
 
         _outbox.Writer.Complete();
-        _abort.CancelAfter(_farewell);
+        _abort.CancelAfter(Farewell);
     }
 
     /// <summary>Hands over each received message, one at a time, until either side closes.</summary>

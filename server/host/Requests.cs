@@ -5,7 +5,7 @@ namespace Velmora.Server;
 /// <summary>Which rule plays which request. A rule's parameters are the request's arguments, kind for kind.</summary>
 internal static class Requests
 {
-    private static readonly Dictionary<int, Action<Player, Arguments>> _rules = new()
+    private static readonly Dictionary<int, Action<Player, Arguments>> Rules = new()
     {
         [SURVEY_PIT] = On<byte, int>(Pits.Survey),
         [MINING] = On<Cuid>(Pits.Visit),
@@ -50,7 +50,7 @@ internal static class Requests
             case SystemOpcode.CLIENT.REQ_SERVER_TIME when message.Are():
                 player.Send(Message.Of(SystemOpcode.SERVER.RES_SERVER_TIME).Add(player.Now));
                 break;
-            case SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST when _rules.TryGetValue(message.Inner.Opcode, out var rule):
+            case SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST when Rules.TryGetValue(message.Inner.Opcode, out var rule):
                 rule(player, message.Inner);
                 break;
             default:
@@ -77,5 +77,10 @@ internal static class Requests
         Expecting([typeof(T1), typeof(T2)], (player, request) => rule(player, request.Get<T1>(0), request.Get<T2>(1)));
 
     private static Action<Player, Arguments> Expecting(Type[] kinds, Action<Player, Arguments> rule) =>
-        (player, request) => rule(player, request.Are(kinds) ? request : throw Refusal.BadRequest());
+        (player, request) =>
+        {
+            if (!request.Are(kinds))
+                throw Refusal.BadRequest();
+            rule(player, request);
+        };
 }

@@ -3,6 +3,10 @@ namespace Velmora.Server;
 /// <summary>The system messages of one connection: a login first, and then the requests of that account.</summary>
 internal sealed class Session(Connection connection, Lobby lobby, Site site) : IDisposable
 {
+    /// <summary>The game, the account, the password's digest, the address, the channel and the revision.</summary>
+    private static readonly Type[] LoginKinds =
+        [typeof(Guid), typeof(string), typeof(string), typeof(string), typeof(string), typeof(int)];
+
     private Seat? _seat;
 
     public void Receive(CDataList message)
@@ -21,14 +25,17 @@ internal sealed class Session(Connection connection, Lobby lobby, Site site) : I
     private void LogIn(Arguments arguments)
     {
         LogOut();
+        if (!arguments.Are(LoginKinds))
+        {
+            connection.Send(Message.Login(LoginResult.Failed));
+            return;
+        }
 
-        // Only the account and the digest decide: the game, the address and the two fixed values are no secrets.
-        var result = arguments.Are(
-            typeof(Guid), typeof(string), typeof(string), typeof(string), typeof(string), typeof(int))
-            ? lobby.Authenticate(arguments.Get<string>(1), arguments.Get<string>(2))
-            : LoginResult.Failed;
+        // Only these two decide: the rest is no secret.
+        var (account, digest) = (arguments.Get<string>(1), arguments.Get<string>(2));
+        var result = lobby.Authenticate(account, digest);
         if (result == LoginResult.Success)
-            _seat = lobby.Enter(arguments.Get<string>(1), connection, site);
+            _seat = lobby.Enter(account, connection, site);
         else
             connection.Send(Message.Login(result));
     }

@@ -10,8 +10,8 @@ internal static class Activities
     private const string GiftTitle = "开矿大典";
     private const string GiftLetter = "锣鼓一响，黄金万两！这是大典的贺礼，请收好。";
 
-    private static readonly Guid _guide = new("ac710171-0000-4000-8000-000000000001");
-    private static readonly Guid _gift = new("ac710171-0000-4000-8000-000000000002");
+    private static readonly Guid GuideId = new("ac710171-0000-4000-8000-000000000001");
+    private static readonly Guid GiftId = new("ac710171-0000-4000-8000-000000000002");
 
     /// <summary>Done at every login, because the addresses hold the server's port of the day.</summary>
     public static void Publish(Player player)
@@ -20,8 +20,8 @@ internal static class Activities
         var board = player.Role.Table(TABLE_NAME);
         var end = player.Role.CreateTime.AddYears(100);
         board.Clear();
-        Post(_guide, "矿镇指南", "activity_guide.png", site.Guide);
-        Post(_gift, GiftTitle, "activity_gift.png", "");
+        Post(GuideId, "矿镇指南", "activity_guide.png", site.Guide);
+        Post(GiftId, GiftTitle, "activity_gift.png", "");
 
         void Post(Guid id, string title, string picture, string page) =>
             board.Add(CDataList.New().Add(id).Add(title).Add(site.Link(picture)).Add(end).Add(page).Add(""));
@@ -29,7 +29,7 @@ internal static class Activities
 
     public static void Open(Player player, Guid id)
     {
-        if (id != _gift)
+        if (id != GiftId)
             throw Refusal.BadRequest();
         if (!player.Ledger.Claimed.Add(id.ToString()))
             throw Refusal.Toast(Notice.AlreadyClaimed);

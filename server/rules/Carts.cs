@@ -61,7 +61,7 @@ internal static class Carts
 
     private static void Arrive(Player player, Cart cart)
     {
-        var delivered = Math.Round(cart.CurReserves * (100 - cart.TransportLoss) / 100, 4);
+        var delivered = Amounts.Round(cart.CurReserves * (100 - cart.TransportLoss) / 100);
         player.Role.Zorvik += delivered;
         cart.CurReserves = 0;
         cart.IsWorking = false;

@@ -36,7 +36,7 @@ internal static class Contracts
             return;
 
         var served = Math.Clamp(CTimeHelper.DiffDays(miner.CreateTime, player.Now), 0, contract.Days);
-        Wallet.Credit(player, contract.TokenId, Math.Round(contract.TokenValue * served / contract.Days, 4));
+        Wallet.Credit(player, contract.TokenId, Amounts.Round(contract.TokenValue * served / contract.Days));
     }
 
     private static Refusal Refuse(MortgageResult result) => Refusal.Result(MORTGAGE_MINER, (byte)result);

@@ -9,7 +9,7 @@ internal static class Mailbox
 {
     public static void MarkRead(Player player, string id)
     {
-        (Find(player, id) ?? throw Refusal.BadRequest()).Set(COL_IS_READ, true);
+        Own(player, id).Set(COL_IS_READ, true);
         player.Send(Message.Answer(MARK_READ_MAIL).Add(id));
     }
 
@@ -19,7 +19,8 @@ internal static class Mailbox
             throw new Refusal(Message.Answer(TAKE_MAIL_ITEM).Add(false).Add(id));
 
         player.Role.Earn(mail.Get<int>(COL_DIAMOND));
-        if (mail.Get<int>(COL_ITEM_COUNT) is > 0 and var count)
+        var count = mail.Get<int>(COL_ITEM_COUNT);
+        if (count > 0)
             Warehouse.Add(player, mail.Get<int>(COL_ITEM_ID), count);
         mail.Set(COL_IS_READ, true);
         mail.Set(COL_IS_REAWARD, true);
@@ -28,7 +29,7 @@ internal static class Mailbox
 
     public static void Delete(Player player, string id)
     {
-        (Find(player, id) ?? throw Refusal.BadRequest()).Delete();
+        Own(player, id).Delete();
 
         // This answer has the request's number, and makes the client recount its unread mail.
         player.Send(Message.Answer(ADD_MAIL));
@@ -55,6 +56,8 @@ internal static class Mailbox
     }
 
     private static Row? Find(Player player, string id) => player.Role.Table(TABLE_NAME).Find(COL_MAIL_ID, id);
+
+    private static Row Own(Player player, string id) => Find(player, id) ?? throw Refusal.BadRequest();
 
     private static bool HoldsAward(Row mail) =>
         !mail.Get<bool>(COL_IS_REAWARD) && (mail.Get<int>(COL_DIAMOND) > 0 || mail.Get<int>(COL_ITEM_COUNT) > 0);

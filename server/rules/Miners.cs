@@ -7,8 +7,10 @@ namespace Velmora.Server;
 /// <summary>A miner's career, from being hired to leaving.</summary>
 internal static class Miners
 {
+    private const int MostNameDraws = 20;
+
     // The miner screen counts down from the same number.
-    private static readonly TimeSpan _hire = TimeSpan.FromDays(365);
+    private static readonly TimeSpan HireTerm = TimeSpan.FromDays(365);
 
     public static void Upgrade(Player player, Cuid id)
     {
@@ -87,7 +89,7 @@ internal static class Miners
 
     public static void EndHires(Player player)
     {
-        foreach (var miner in player.Role.Miners.Where(miner => miner.CreateTime + _hire <= player.Now))
+        foreach (var miner in player.Role.Miners.Where(miner => miner.CreateTime + HireTerm <= player.Now))
         {
             player.Send(Message.Toast(Notice.MinerLeft).Add(miner.RndName));
             Dismiss(player, miner);
@@ -104,10 +106,14 @@ internal static class Miners
     }
 
     /// <summary>A name that none of the player's miners has, unless many draws find none.</summary>
-    private static string FreshName(Player player) =>
-        Enumerable.Range(0, 20).Select(_ => RandomName())
-            .Except(player.Role.Miners.Select(miner => miner.RndName))
-            .FirstOrDefault(RandomName());
+    private static string FreshName(Player player)
+    {
+        var taken = player.Role.Miners.Select(miner => miner.RndName).ToHashSet();
+        var name = RandomName();
+        for (var draws = 1; draws < MostNameDraws && taken.Contains(name); draws++)
+            name = RandomName();
+        return name;
+    }
 
     private static string RandomName() =>
         RandomContentQuery.Random(RandomContentType.MinerNamePrefix)

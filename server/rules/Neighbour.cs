@@ -3,14 +3,14 @@ namespace Velmora.Server;
 /// <summary>The one other player, played by the server: he robs every cart halfway, and can be robbed back.</summary>
 public static class Neighbour
 {
+    private const decimal Share = 0.2m;
+
     /// <summary>What a client's setting "rob_target_cuid" must name.</summary>
     public static readonly Cuid Id = Cuid.New(new Guid("b0b0cafe-0000-4000-8000-000000000001"));
 
-    private const decimal Share = 0.2m;
-
     internal static void Rob(Cart cart)
     {
-        var plunder = Math.Round(cart.CurReserves * Share * (100 - cart.RobReduce) / 100, 4);
+        var plunder = Amounts.Round(cart.CurReserves * Share * (100 - cart.RobReduce) / 100);
         cart.CurReserves -= plunder;
         cart.Robberies.Add(CDataList.New().Add(Id).Add(plunder));
     }

@@ -11,8 +11,8 @@ internal static class NewRole
     private const int StarterPexo = 2000;
 
     // The pits have been at work for this long, so ore is waiting and the carts are on their way.
-    private static readonly TimeSpan _headStart = TimeSpan.FromSeconds(100);
-    private static readonly TimeSpan _stagger = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(100);
+    private static readonly TimeSpan Stagger = TimeSpan.FromSeconds(40);
 
     public static Player Create(Surroundings surroundings)
     {
@@ -48,7 +48,7 @@ internal static class NewRole
         foreach (var (index, entry) in gifts.GiftMiners.Index())
             Pits.Employ(pits[index % pits.Count], Miners.Hire(player, entry));
         foreach (var (index, pit) in pits.Index())
-            pit.LastOpTime = player.Now - _headStart - index * _stagger;
+            pit.LastOpTime = player.Now - HeadStart - index * Stagger;
     }
 
     private static void SendWelcome(Player player)

@@ -64,7 +64,8 @@ internal static class Pits
             LastOpTime = player.Now,
         };
         pit.Enter();
-        return slot.Pit = pit;
+        slot.Pit = pit;
+        return pit;
     }
 
     /// <summary>Frees the miners and the slot of a pit that has nothing left.</summary>

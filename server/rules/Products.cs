@@ -6,7 +6,7 @@ namespace Velmora.Server;
 /// <summary>Sells diamonds for tokens.</summary>
 internal static class Products
 {
-    private static readonly Product[] _products =
+    private static readonly Product[] Catalogue =
     [
         new(1, "一把钻石", TokenID.ZORVIK, 6, 60, "product_handful.png"),
         new(2, "一袋钻石", TokenID.ZORVIK, 28.8m, 320, "product_bag.png"),
@@ -18,7 +18,7 @@ internal static class Products
     {
         var table = player.Role.Table(TABLE_NAME);
         table.Clear();
-        foreach (var (id, name, token, price, diamonds, picture) in _products)
+        foreach (var (id, name, token, price, diamonds, picture) in Catalogue)
         {
             var address = player.Surroundings.Site.Link(picture);
             table.Add(CDataList.New().Add(id).Add(name).Add((int)token).Add(price).Add(diamonds).Add(address));
@@ -29,7 +29,7 @@ internal static class Products
 
     public static void Buy(Player player, long id, string digest)
     {
-        var product = Array.Find(_products, product => product.Id == id) ?? throw Refuse(GamePayResult.ProductUnExist);
+        var product = Array.Find(Catalogue, product => product.Id == id) ?? throw Refuse(GamePayResult.ProductUnExist);
         Wallet.Authorize(player, digest, Refuse(GamePayResult.TradeCodeNull), Refuse(GamePayResult.TradeCodeError));
         if (!Wallet.TryPay(player, product.Token, product.Price))
             throw Refuse(GamePayResult.TokenUnEnough);

@@ -7,6 +7,7 @@ namespace Velmora.Server;
 internal static class Rewards
 {
     public const string WelcomeCode = "VELMORA888";
+
     private const int WelcomeLoot = 3;
 
     public static void RedeemCode(Player player, string code)

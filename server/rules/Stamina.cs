@@ -19,7 +19,8 @@ internal static class Stamina
         var period = Seconds(ConstDataDef.miner_strength_frequency);
         foreach (var miner in player.Role.Miners)
         {
-            if (Beats(miner.LastOpTime, player.Now, period) is not (> 0 and var beats) || miner.Workplace is not null)
+            var beats = Beats(miner.LastOpTime, player.Now, period);
+            if (beats <= 0 || miner.Workplace is not null)
                 continue;
 
             Change(miner, beats, beats);

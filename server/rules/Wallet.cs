@@ -8,7 +8,7 @@ internal static class Wallet
     /// <summary>The tokens simply leave the game.</summary>
     public static void Withdraw(Player player, decimal amount, string digest)
     {
-        if (amount <= 0 || amount != Math.Round(amount, 4))
+        if (amount <= 0 || amount != Amounts.Round(amount))
             throw Refuse(MigrationResult.Fail);
         Authorize(player, digest, Refuse(MigrationResult.TradeCodeNull), Refuse(MigrationResult.TradeCodeError));
         if (!TryPay(player, TokenID.ZORVIK, amount))
@@ -25,7 +25,7 @@ internal static class Wallet
             throw wrong;
 
         if (player.Ledger.TradePassword is not { } stored)
-            player.Ledger.TradePassword = Secret.Protect(digest, player.Surroundings.Options.HashIterations);
+            player.Ledger.TradePassword = Secret.Protect(digest, player.Surroundings.HashIterations);
         else if (!Secret.Matches(digest, stored))
             throw wrong;
     }

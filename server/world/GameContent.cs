@@ -5,7 +5,7 @@ namespace Velmora.Server;
 /// <summary>The configuration beside the server's assembly, loaded once: its tables are static.</summary>
 public static class GameContent
 {
-    private static readonly Lazy<CDefine> _define = new(() =>
+    private static readonly Lazy<CDefine> Loaded = new(() =>
     {
         GameTables.Load(Folder);
         GameTables.LoadServerTables(Folder);
@@ -15,7 +15,7 @@ public static class GameContent
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "config");
 
     /// <summary>The object definitions. The first use loads the tables too.</summary>
-    public static CDefine Define => _define.Value;
+    public static CDefine Define => Loaded.Value;
 
     internal static int Constant(string column) => ConstQuery.Get<int>(column);
 

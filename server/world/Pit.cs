@@ -23,10 +23,10 @@ internal sealed record Pit(Player Owner, Cuid Id) : Entity(Owner, Id)
     public IEnumerable<Miner> Miners =>
         Ids(MinerTable.TABLE_NAME, MinerTable.COL_MINER).Select(id => new Miner(Owner, id));
 
-    /// <summary>Takes up to this much out of the reserves, to the four places that the client shows.</summary>
+    /// <summary>Takes up to this much out of the reserves, and gives what it took.</summary>
     public decimal Extract(decimal wanted)
     {
-        var ore = Math.Min(Math.Round(wanted, 4), Reserves);
+        var ore = Math.Min(Amounts.Round(wanted), Reserves);
         Reserves -= ore;
         return ore;
     }

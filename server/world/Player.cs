@@ -6,9 +6,6 @@ using Velmora.Common.Object;
 
 namespace Velmora.Server;
 
-/// <summary>What the rules need from outside the game.</summary>
-internal sealed record Surroundings(ServerOptions Options, Site Site);
-
 /// <summary>One player's objects in a kernel of their own, whose sync output becomes the client's messages.</summary>
 internal sealed partial class Player
 {
@@ -19,7 +16,8 @@ internal sealed partial class Player
     {
         Surroundings = surroundings;
         Role = new Role(this, Kernel.Create(Cuid.New(), RoleObject.TYPE, CDataList.Empty));
-        Listen();
+        ReadClock();
+        ForwardChanges();
     }
 
     public Player(SavedGame game, Surroundings surroundings)
@@ -30,7 +28,8 @@ internal sealed partial class Player
         Role = new Role(this, zone.Get<Cuid>(1));
         foreach (var saved in (zone.Get<CDataList>(2) ?? CDataList.Empty).CopyList<CObject>())
             Kernel.Entry(Kernel.Load(saved));
-        Listen();
+        ReadClock();
+        ForwardChanges();
     }
 
     public CKernel Kernel { get; } = new(GameContent.Define);
@@ -46,7 +45,7 @@ internal sealed partial class Player
 
     public void ReadClock()
     {
-        var time = Surroundings.Options.Time;
+        var time = Surroundings.Time;
         var local = time.GetLocalNow();
         Now = local.UtcDateTime;
         Today = new DateTimeOffset(local.Date, time.LocalTimeZone.GetUtcOffset(local.Date)).UtcDateTime;
@@ -73,9 +72,8 @@ internal sealed partial class Player
     public SavedGame Save() =>
         new(CDataHelper.ObjectToBytes(Zone()), JsonSerializer.Serialize(Ledger, Json.Default.Ledger));
 
-    private void Listen()
+    private void ForwardChanges()
     {
-        ReadClock();
         Forward(SyncType.Object, SystemOpcode.SERVER.OBJECT_CHANGED);
         Forward(SyncType.Field, SystemOpcode.SERVER.FIELD_CHANGED);
         Forward(SyncType.Table, SystemOpcode.SERVER.TABLE_CHANGED);

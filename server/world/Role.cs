@@ -32,8 +32,12 @@ internal sealed record Role(Player Owner, Cuid Id) : Entity(Owner, Id)
 
     public Pit OwnPit(Cuid id) => Cuid.IsEmpty(id) ? throw Refusal.Toast(Notice.NoPit) : Own(Pits, id);
 
-    public void Pay(int diamonds) =>
-        Diamond = diamonds <= Diamond ? Diamond - diamonds : throw Refusal.Toast(Notice.NoDiamonds);
+    public void Pay(int diamonds)
+    {
+        if (diamonds > Diamond)
+            throw Refusal.Toast(Notice.NoDiamonds);
+        Diamond -= diamonds;
+    }
 
     public void Earn(int diamonds) => Diamond = checked(Diamond + diamonds);
 

@@ -11,7 +11,9 @@ internal sealed record Slot(Player Owner, Row Row)
 
     public Pit? Pit
     {
-        get => Row.Get<Cuid>(COL_PIT) is var id && !Cuid.IsEmpty(id) ? new Pit(Owner, id) : null;
+        get => Cuid.IsEmpty(PitId) ? null : new Pit(Owner, PitId);
         set => Row.Set(COL_PIT, value?.Id ?? Cuid.Empty);
     }
+
+    private Cuid PitId => Row.Get<Cuid>(COL_PIT);
 }

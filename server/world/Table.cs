@@ -9,8 +9,11 @@ internal sealed record Table(CKernel Kernel, Cuid Owner, string Name)
     public IReadOnlyList<Row> Rows =>
         [.. Kernel.GetRows(Owner, Name).CopyList<int>().Order().Select(number => new Row(this, number))];
 
-    public Row? Find<T>(int column, T value) =>
-        Kernel.FindRow(Owner, Name, column, value) is var number and >= 0 ? new Row(this, number) : null;
+    public Row? Find<T>(int column, T value)
+    {
+        var number = Kernel.FindRow(Owner, Name, column, value);
+        return number < 0 ? null : new Row(this, number);
+    }
 
     /// <summary>Takes the lowest free row number. The cells must have the kinds of the columns.</summary>
     public Row Add(CDataList cells) => new(this, Kernel.AddRow(Owner, Name, cells));
@@ -26,14 +29,4 @@ internal sealed record Table(CKernel Kernel, Cuid Owner, string Name)
     }
 
     public void Clear() => Kernel.ClearTable(Owner, Name);
-}
-
-/// <summary>A handle on one row of a table.</summary>
-internal sealed record Row(Table Table, int Number)
-{
-    public T Get<T>(int column) where T : struct => Table.Kernel.GetRowCol<T>(Table.Owner, Table.Name, Number, column);
-
-    public void Set<T>(int column, T value) => Table.Kernel.SetRowCol(Table.Owner, Table.Name, Number, column, value);
-
-    public void Delete() => Table.Kernel.DelRow(Table.Owner, Table.Name, Number);
 }

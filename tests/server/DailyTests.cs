@@ -7,8 +7,8 @@ namespace Velmora.Server.Tests;
 
 public sealed class DailyTests : ServerTest
 {
-    private static readonly TimeSpan _toMidnight = TimeSpan.FromHours(14);
-    private static readonly TimeSpan _second = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan ToMidnight = TimeSpan.FromHours(14);
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
     private Mirror Zone => Player.Zone;
 
@@ -21,9 +21,9 @@ public sealed class DailyTests : ServerTest
         Assert.Equal([new(2030, 5, 1, 16, 0, 0)], Zone.Column<DateTime>(SignTable.TABLE_NAME, SignTable.COL_TIME));
         Assert.Equal((2020, 35), (Zone.Diamonds, Zone.Stacks(CopperChip).Sum()));
 
-        await Wait(_toMidnight - _second);
+        await Wait(ToMidnight - Second);
         await AssertRefused($"312 False; {Notice.AlreadySigned}", SIGN, 1);
-        await Wait(_second);
+        await Wait(Second);
         Assert.Equal("104 102; 312 True", (await Player.Request(SIGN, 1)).Replies);
     }
 
@@ -56,10 +56,10 @@ public sealed class DailyTests : ServerTest
         Assert.Equal("104 202; 102 True", (await Player.Request(SUBMIT_QUEST, MiningQuest)).Replies);
         Assert.Equal(2050, Zone.Diamonds);
         await Player.Request(SUBMIT_QUEST, SurveyQuest);
-        await Wait(_toMidnight - _second);
+        await Wait(ToMidnight - Second);
         await AssertRefused($"102 False; {Notice.AlreadyClaimed}", SUBMIT_QUEST, MiningQuest);
 
-        await Wait(_second);
+        await Wait(Second);
         Assert.Equal((QuestStatus.Doing, 0), (Zone.Quest(MiningQuest), Progress(MiningQuest)));
         Assert.Equal(QuestStatus.Rewarded, Zone.Quest(SurveyQuest));
     }

@@ -6,7 +6,7 @@ namespace Velmora.Server.Tests;
 /// <summary>The server as the child process that the game starts.</summary>
 public sealed class ProcessTests : IDisposable
 {
-    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velmora-server-");
     private readonly List<Process> _servers = [];
@@ -48,7 +48,7 @@ public sealed class ProcessTests : IDisposable
         var server = Start();
         using var client = await LogIn(server);
         server.StandardInput.Close();
-        await server.WaitForExitAsync().WaitAsync(_patience);
+        await server.WaitForExitAsync().WaitAsync(Patience);
         Assert.Equal((0, ""), (server.ExitCode, await server.StandardOutput.ReadToEndAsync()));
     }
 
@@ -59,14 +59,14 @@ public sealed class ProcessTests : IDisposable
     public async Task A_bad_option_is_named_and_fails(string option, string value)
     {
         var server = Start(option, value);
-        Assert.Contains(option, await server.StandardError.ReadToEndAsync().WaitAsync(_patience));
+        Assert.Contains(option, await server.StandardError.ReadToEndAsync().WaitAsync(Patience));
         await server.WaitForExitAsync();
         Assert.Equal(1, server.ExitCode);
     }
 
     private static async Task<Client> LogIn(Process server)
     {
-        var line = await server.StandardOutput.ReadLineAsync().WaitAsync(_patience) ?? "";
+        var line = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? "";
         Assert.Matches(@"^listening on http://127\.0\.0\.1:\d+$", line);
         var client = await Client.Connect(line.Split(' ')[^1]);
         Assert.Equal(LoginResult.Success, await client.LogIn());

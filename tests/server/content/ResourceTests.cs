@@ -6,9 +6,9 @@ namespace Velmora.Server.Tests;
 /// <summary>Every picture, model and text that the tables or the code name is there.</summary>
 public sealed class ResourceTests
 {
-    private static readonly string _repository = FindRepository();
+    private static readonly string Repository = FindRepository();
 
-    private static readonly ILookup<string, string> _texts =
+    private static readonly ILookup<string, string> Texts =
         XElement.Load(Path.Combine(GameContent.Folder, "localization", "ChineseSimplified.xml"))
             .Elements()
             .ToLookup(entry => entry.Attribute("name")?.Value ?? "", entry => entry.Attribute("text")?.Value ?? "");
@@ -20,7 +20,7 @@ public sealed class ResourceTests
     {
         var files = TableTests.Values("art", ArtDataDef.asset_path)
             .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
-            .Select(path => Path.Combine(_repository, "content", "resources", path + extension))
+            .Select(path => Path.Combine(Repository, "content", "resources", path + extension))
             .ToList();
         Assert.NotEmpty(files);
         Assert.All(files, file => Assert.True(File.Exists(file), file));
@@ -39,15 +39,15 @@ public sealed class ResourceTests
             .. new[] { "achievement", "quest" }.SelectMany(table => TableTests.Values(table, "title")),
             .. KeysInTheGamesCode(),
         ];
-        Assert.All(keys, key => Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", Assert.Single(_texts[key])));
+        Assert.All(keys, key => Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", Assert.Single(Texts[key])));
 
         // The contracts screen takes a miner's name from before the colon.
-        Assert.All(TableTests.Values("miner", "desc"), key => Assert.Equal(2, _texts[key].Single().Split(':').Length));
+        Assert.All(TableTests.Values("miner", "desc"), key => Assert.Equal(2, Texts[key].Single().Split(':').Length));
     }
 
     private static IEnumerable<string> KeysInTheGamesCode() =>
-        Directory.EnumerateFiles(Path.Combine(_repository, "game"), "*.cs", SearchOption.AllDirectories)
-            .Where(file => !file.StartsWith(Path.Combine(_repository, "game", "common"), StringComparison.Ordinal))
+        Directory.EnumerateFiles(Path.Combine(Repository, "game"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.StartsWith(Path.Combine(Repository, "game", "common"), StringComparison.Ordinal))
             .SelectMany(file => Regex.Matches(
                 File.ReadAllText(file),
                 """(?<=GetText\(")\w+(?="\))|(?<=")(system_tips|gamepay|mortgage|redemption|migration)_\w+(?=")"""))

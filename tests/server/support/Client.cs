@@ -11,7 +11,7 @@ public sealed class Client : IDisposable
     public const string TradePassword = "96e79218965eb72c92a549dd5a330112";
     public const string WrongPassword = "00000000000000000000000000000000";
 
-    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
 
@@ -22,7 +22,7 @@ public sealed class Client : IDisposable
     public static async Task<Client> Connect(string address)
     {
         var client = new Client();
-        await client._socket.ConnectAsync(new UriBuilder(address) { Scheme = "ws" }.Uri, default).WaitAsync(_patience);
+        await client._socket.ConnectAsync(new UriBuilder(address) { Scheme = "ws" }.Uri, default).WaitAsync(Patience);
         return client;
     }
 
@@ -55,7 +55,7 @@ public sealed class Client : IDisposable
         SendFrame(CDataHelper.ObjectToBytes(new CDataList(values.Select(Cell))));
 
     public Task SendFrame(byte[] frame, WebSocketMessageType type = WebSocketMessageType.Binary) =>
-        _socket.SendAsync(frame, type, endOfMessage: true, default).WaitAsync(_patience);
+        _socket.SendAsync(frame, type, endOfMessage: true, default).WaitAsync(Patience);
 
     public async Task<CDataList> Expect() => await Receive() ?? throw new IOException("The server has closed.");
 
@@ -67,7 +67,7 @@ public sealed class Client : IDisposable
         WebSocketReceiveResult piece;
         do
         {
-            piece = await _socket.ReceiveAsync(new ArraySegment<byte>(buffer), default).WaitAsync(_patience);
+            piece = await _socket.ReceiveAsync(new ArraySegment<byte>(buffer), default).WaitAsync(Patience);
             frame.Write(buffer, 0, piece.Count);
         }
         while (!piece.EndOfMessage);

@@ -26,7 +26,11 @@ internal sealed class Lobby(AccountStore accounts, ServerOptions options, ILogge
         {
             if (_seats.Remove(name, out var earlier))
                 earlier.Evict();
-            return _seats[name] = new Seat(name, connection, accounts, new Surroundings(options, site), log);
+
+            var surroundings = new Surroundings(options.Time, options.HashIterations, site);
+            var seat = new Seat(name, connection, accounts, surroundings, log);
+            _seats.Add(name, seat);
+            return seat;
         }
     }
 

@@ -8,7 +8,7 @@ namespace Velmora.Server;
 /// </summary>
 internal sealed class Seat
 {
-    private static readonly TimeSpan _tick = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
     private readonly Lock _gate = new();
     private readonly Connection _connection;
@@ -21,7 +21,12 @@ internal sealed class Seat
 
     public Seat(string account, Connection connection, AccountStore accounts, Surroundings surroundings, ILogger log)
     {
-        (Account, _connection, _accounts, _surroundings, _log) = (account, connection, accounts, surroundings, log);
+        Account = account;
+        _connection = connection;
+        _accounts = accounts;
+        _surroundings = surroundings;
+        _log = log;
+
         var last = accounts.Load(account);
         _player = last is null ? NewRole.Create(surroundings) : new Player(last, surroundings);
         Clock.CatchUp(_player);
@@ -67,7 +72,7 @@ internal sealed class Seat
     {
         while (!Volatile.Read(ref _vacant))
         {
-            await Task.Delay(_tick, _surroundings.Options.Time).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            await Task.Delay(Tick, _surroundings.Time).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             lock (_gate)
                 Transact(Clock.CatchUp);
         }
