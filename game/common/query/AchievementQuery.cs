@@ -7,10 +7,6 @@ namespace Velmora.Common.Query;
 public sealed class AchievementData : QueryRow<int>, IDataQuery
 {
     public override int Entry => Int(AchievementDataDef.id);
-    public string Title => Text(AchievementDataDef.title);
-    public string Desc => Text(AchievementDataDef.desc);
-    public int LootId => Int(AchievementDataDef.loot_id);
-    public int PostAchievement => Int(AchievementDataDef.post_achievement);
 
     public IReadOnlyList<int> Objectives { get; private set; } = [];
 

@@ -7,6 +7,7 @@ public sealed class ArtData : QueryRow<string>
 {
     public override string Entry =>
         Map.Get<string>(ArtDataDef.art_id) ?? throw new FormatException("Art without an id.");
+
     public string AssetPath => Text(ArtDataDef.asset_path);
 }
 

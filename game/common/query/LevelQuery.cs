@@ -6,8 +6,6 @@ namespace Velmora.Common.Query;
 public sealed class LevelData : QueryRow<int>
 {
     public override int Entry => Int(LevelDataDef.level);
-    public int UpgradeExp => Int(LevelDataDef.upgrade_exp);
-    public int UpgradeLoot => Int(LevelDataDef.upgrade_loot);
 }
 
 /// <summary>The level table.</summary>

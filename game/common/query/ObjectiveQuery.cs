@@ -9,7 +9,6 @@ public sealed class ObjectiveData : QueryRow<int>
     public override int Entry => Int(ObjectiveDataDef.id);
     public ObjectiveType Type => (ObjectiveType)Byte(ObjectiveDataDef.type);
     public string Desc => Text(ObjectiveDataDef.desc);
-    public int CollectItemId => Int(ObjectiveDataDef.collect_item_id);
     public int Count => Int(ObjectiveDataDef.count);
 }
 

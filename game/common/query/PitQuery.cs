@@ -8,8 +8,6 @@ public sealed class PitData : QueryRow<int>
 {
     public override int Entry => Int(PitDataDef.entry);
     public string Name => Text(PitDataDef.name);
-    public string Desc => Text(PitDataDef.desc);
-    public int Level => Int(PitDataDef.level);
     public int BaseCforce => Int(PitDataDef.base_cforce);
     public decimal Reserves => Map.Get<decimal>(PitDataDef.reserves);
     public int MinerLimit => Int(PitDataDef.miner_limit);

@@ -7,7 +7,6 @@ public sealed class PromoteAwardData : QueryRow<int>
 {
     public override int Entry => Int(PromoteAwardDataDef.invite_num);
     public int LootId => Int(PromoteAwardDataDef.loot_id);
-    public string Desc => Text(PromoteAwardDataDef.desc);
 }
 
 /// <summary>The promote award table.</summary>

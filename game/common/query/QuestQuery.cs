@@ -10,10 +10,8 @@ public sealed class QuestData : QueryRow<int>, IDataQuery
     public QuestType Type => (QuestType)Byte(QuestDataDef.type);
     public QuestCycle Cycle => (QuestCycle)Byte(QuestDataDef.cycle);
     public string Title => Text(QuestDataDef.title);
-    public string Desc => Text(QuestDataDef.desc);
     public int RequiredLevel => Int(QuestDataDef.required_level);
     public int LootId => Int(QuestDataDef.loot_id);
-    public int PostQuest => Int(QuestDataDef.post_quest);
 
     public IReadOnlyList<int> Objectives { get; private set; } = [];
 

@@ -6,7 +6,6 @@ namespace Velmora.Common.Query;
 public sealed class TramcarData : QueryRow<int>
 {
     public override int Entry => Int(TramcarDataDef.entry);
-    public string ModelId => Text(TramcarDataDef.model_id);
     public decimal Reserves => Map.Get<decimal>(TramcarDataDef.reserves);
     public int Speed => Int(TramcarDataDef.speed);
     public int TransportLoss => Int(TramcarDataDef.transport_loss);

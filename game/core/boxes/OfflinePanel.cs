@@ -15,7 +15,11 @@ public sealed class OfflinePanel : GamePanel
         notice.ShowText(GameL10N.GetText("system_tips_network_disconnection"), () => Routines.Start(BackToLogin()));
     });
 
-    public void ShowText(string tips, Action? ok) => (_TipText.Value, _OkAction) = (tips, ok);
+    public void ShowText(string tips, Action? ok)
+    {
+        _TipText.Value = tips;
+        _OkAction = ok;
+    }
 
     protected override void OnCreate() => OnTap("btn_middle_enter", () =>
     {

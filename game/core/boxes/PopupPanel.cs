@@ -41,13 +41,16 @@ public sealed class PopupPanel : GamePanel
         box._CloseBtn.Active = false;
     });
 
-    public static void ShowUpdateVersion() => Panels.Show<PopupPanel>(box =>
-        box.ShowText(GameL10N.GetText("system_tips_update_version"), Device.Kind switch
+    public static void ShowUpdateVersion()
+    {
+        Action? update = Device.Kind switch
         {
             PlatformKind.Android => UpdateAndroidVersion,
             PlatformKind.IPhone => UpdateIPhoneVersion,
             _ => null,
-        }));
+        };
+        Panels.Show<PopupPanel>(box => box.ShowText(GameL10N.GetText("system_tips_update_version"), update));
+    }
 
     public static void UpdateAndroidVersion() => Panels.Hide<PopupPanel>();
 
@@ -59,13 +62,16 @@ public sealed class PopupPanel : GamePanel
 
     public void ShowText(string tips, Action? ok)
     {
-        (_TipText.Value, _OkAction) = (tips, ok);
+        _TipText.Value = tips;
+        _OkAction = ok;
         ShowButtons(two: false);
     }
 
     public void ShowText(string tips, Action? ok, Action? cancel)
     {
-        (_TipText.Value, _OkAction, _CancelAction) = (tips, ok, cancel);
+        _TipText.Value = tips;
+        _OkAction = ok;
+        _CancelAction = cancel;
         ShowButtons(two: true);
     }
 
@@ -90,6 +96,9 @@ public sealed class PopupPanel : GamePanel
         action?.Invoke();
     }
 
-    private void ShowButtons(bool two) =>
-        (_EnterBtn.Active, _CancelBtn.Active, _MiddleEnterBtn.Active) = (two, two, !two);
+    private void ShowButtons(bool two)
+    {
+        _EnterBtn.Active = _CancelBtn.Active = two;
+        _MiddleEnterBtn.Active = !two;
+    }
 }

@@ -9,7 +9,7 @@ public sealed class GameL10N : CSingleton<GameL10N>
     private UL10N? _Localization;
 
     /// <summary>A language has been set.</summary>
-    public bool finish { get; private set; }
+    public bool finish => _Localization is not null;
 
     /// <summary>A key without an entry comes back as it is, so a text that is no key is shown as written.</summary>
     public static string GetText(string? key) =>
@@ -31,7 +31,7 @@ public sealed class GameL10N : CSingleton<GameL10N>
 
     public void Load()
     {
-        (finish, _Localization) = (false, null);
+        _Localization = null;
         SetLanguage(Language.ChineseSimplified);
     }
 
@@ -47,6 +47,6 @@ public sealed class GameL10N : CSingleton<GameL10N>
             _Localizations[language] = table;
         }
 
-        (finish, _Localization) = (true, table);
+        _Localization = table;
     }
 }

@@ -2,6 +2,7 @@ using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game.Module;
 
+// The answers to the token trades.
 public sealed partial class RoleModule
 {
     // Each table follows the members of its result enumeration.

@@ -56,7 +56,8 @@ public sealed partial class RoleModule : GameModule
 
     private static void OnRecvLoot(IKernel kernel, Cuid self, CDataList args)
     {
-        if (args.Get<int>(0) is > 0 and var id && LootQuery.GetLoot(id) is { FixedLoots.Count: > 0 } loot)
+        var id = args.Get<int>(0);
+        if (id > 0 && LootQuery.GetLoot(id) is { FixedLoots.Count: > 0 } loot)
             Panels.Show<LootPanel>(screen => screen.RefreashLootPanel(loot));
     }
 

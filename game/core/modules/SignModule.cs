@@ -17,12 +17,14 @@ public sealed class SignModule : GameModule
         if (rows is [])
             return false;
 
-        // The server stamps a sign-in with local midnight in UTC.
         var type = rows[0].Get<long>(SignTable.COL_TYPE);
-        return CBitHelper.IsBinPower(type) && rows.Any(row =>
-            CTimeHelper.IsSameDay(row.Get<DateTime>(SignTable.COL_TIME), CTimeHelper.Today)
-            && CBitHelper.IsHasAuth(row.Get<long>(SignTable.COL_TYPE), type));
+        var todaysTypes = rows.Where(IsOfToday).Select(row => row.Get<long>(SignTable.COL_TYPE));
+        return CBitHelper.IsBinPower(type) && todaysTypes.Any(types => CBitHelper.IsHasAuth(types, type));
     }
+
+    // The server stamps a sign-in with local midnight in UTC.
+    private static bool IsOfToday(TableRow row) =>
+        CTimeHelper.IsSameDay(row.Get<DateTime>(SignTable.COL_TIME), CTimeHelper.Today);
 
     private static void OnSignTableChanged(IKernel kernel, Cuid self, CDataList args)
     {

@@ -15,6 +15,8 @@ public abstract class GamePanel : UPanel
 
     protected static Cuid Role => GameData.Instance.Role;
 
+    protected static Cuid Pit => GameData.Instance.Pit;
+
     protected static int Diamonds => Kernel.GetField<int>(Role, RoleObject.Fields.DIAMOND);
 
     /// <summary>The role's balance of the game's own token.</summary>
@@ -38,8 +40,11 @@ public abstract class GamePanel : UPanel
         }
     }
 
-    protected static void ScrollToTop(params ScrollView[] views) =>
-        WaitToRefresh(() => Array.ForEach(views, view => view.VerticalBar?.Value = 1));
+    protected static void ScrollToTop(params ScrollView[] views) => WaitToRefresh(() =>
+    {
+        foreach (var view in views)
+            view.VerticalBar?.Value = 1;
+    });
 
     /// <summary>True when first asked, and once for each further role: a screen outlives the role's login.</summary>
     protected bool MeetsNewRole()
@@ -54,7 +59,7 @@ public abstract class GamePanel : UPanel
 
     protected T Find<T>([CallerMemberName] string name = "") where T : Component => Find(name).Need<T>();
 
-    protected void OnTap(string button, Action action) => Find<Button>(button).Clicked += action;
+    protected void OnTap(string button, Action action) => Find(button).OnTap(action);
 
     protected void OnTurnedOn(string toggle, Action action) => Find<Toggle>(toggle).OnTurnedOn(action);
 }

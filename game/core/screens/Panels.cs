@@ -2,13 +2,6 @@ using System.Reflection;
 
 namespace Game;
 
-/// <summary>The resource path of a screen's template.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class TemplateAttribute(string path) : Attribute
-{
-    public string Path => path;
-}
-
 /// <summary>The screen registry, for screens that name their own template.</summary>
 public static class Panels
 {

@@ -1,8 +1,5 @@
 namespace Game;
 
-/// <summary>A template lacks something that the code relies on.</summary>
-public sealed class MissingWidgetException(SceneObject parent, string what) : Exception($"\"{parent}\" has no {what}.");
-
 /// <summary>Finds and fills the widgets of a row, or of any other subtree, by name.</summary>
 public static class WidgetLookup
 {
@@ -21,28 +18,9 @@ public static class WidgetLookup
 
         public void SetActive(string name, bool active) => parent.Need(name).Active = active;
 
-        public void OnTap(string name, Action action) => parent.Need<Button>(name).Clicked += action;
-    }
+        /// <summary>For an object that is itself a button.</summary>
+        public void OnTap(Action action) => parent.Need<Button>().Clicked += action;
 
-    /// <summary>Replaces whatever the button did before.</summary>
-    public static void OnlyOnTap(this Button button, Action? action)
-    {
-        button.RemoveListeners();
-        button.Clicked += action;
+        public void OnTap(string name, Action action) => parent.Need(name).OnTap(action);
     }
-
-    /// <summary>Turns a tab on. One that is on already raises nothing, so its page is filled by hand.</summary>
-    public static void TurnOn(this Toggle tab, Action whenOnAlready)
-    {
-        if (tab.IsOn)
-            whenOnAlready();
-        else
-            tab.IsOn = true;
-    }
-
-    public static void OnTurnedOn(this Toggle toggle, Action action) => toggle.ValueChanged += on =>
-    {
-        if (on)
-            action();
-    };
 }

@@ -2,6 +2,7 @@ using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game;
 
+// The ore carts on the road to town.
 public abstract partial class CityStageBase
 {
     private static readonly Vector3 AboveCart = new(0.5f, 2, 0);

@@ -62,14 +62,6 @@ public abstract partial class CityStageBase : GameStage
     protected virtual void FindButtons(SceneObject canvas) =>
         PitIconArr = [.. Enumerable.Range(1, SlotCount).Select(slot => new PitIcon(canvas.Need($"btn{slot}")))];
 
-    private void OfferSignIn()
-    {
-        if (isSign || !UNative.Instance.SigninSwich())
-            return;
-        isSign = true;
-        Panels.Show<SignPanel>(screen => screen.RefreshSignPanel());
-    }
-
     private static void RefreshSlot(int slot, PitIcon icon)
     {
         var row = Kernel.RowWith(Role, PitTable.TABLE_NAME, PitTable.COL_SOLT, slot);
@@ -99,5 +91,13 @@ public abstract partial class CityStageBase : GameStage
         GameData.Instance.Pit = pit;
         GameData.Instance.Custom(CustomOpcode.CLIENT.MINING).Add(pit);
         MineStage.Open();
+    }
+
+    private void OfferSignIn()
+    {
+        if (isSign || !UNative.Instance.SigninSwich())
+            return;
+        isSign = true;
+        Panels.Show<SignPanel>(screen => screen.RefreshSignPanel());
     }
 }

@@ -24,8 +24,7 @@ public abstract class MineStageBase : GameStage
             hub.RefreshMainPanelInfo();
         });
         PitPointArr = [.. Enumerable.Range(1, PointCount).Select(n => scene_root.Need($"pit_point_{n}"))];
-        mineNameItem =
-            [.. PitPointArr.Select((point, i) => new MineNameItem(point.Need<WorldLabel>($"mine_name_{i + 1}")))];
+        mineNameItem = [.. PitPointArr.Select(NameOver)];
         RefreshMineStage();
         yield return Wait.Frame;
 
@@ -62,6 +61,9 @@ public abstract class MineStageBase : GameStage
         foreach (var name in mineNameItem)
             name.mineNameItem.Text = "";
     }
+
+    private static MineNameItem NameOver(SceneObject point, int index) =>
+        new(point.Need<WorldLabel>($"mine_name_{index + 1}"));
 
     private static void PutToWork(SceneObject miner)
     {

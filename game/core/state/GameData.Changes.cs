@@ -2,6 +2,7 @@ using Corvane.Construct.Config;
 
 namespace Game;
 
+// The server's changes, written into the kernel.
 public sealed partial class GameData
 {
     /// <summary>[object, event, the whole object on entry]</summary>

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The system messages, each handed to its handler.
 public sealed partial class GameData
 {
     private readonly CListener _SystemListener = new();

@@ -100,7 +100,9 @@ public sealed class TramcarPanel : GamePanel
     {
         _countDown?.Stop();
         tramcar_group.Active = obj_info.Active = false;
-        (text_rob.Value, text_time.Value, slider_time.Value) = ("", "剩余时间：--:--", 0);
+        text_rob.Value = "";
+        text_time.Value = "剩余时间：--:--";
+        slider_time.Value = 0;
     }
 
     private void ShowJourney(Cuid cart)
@@ -110,8 +112,8 @@ public sealed class TramcarPanel : GamePanel
 
         var start = Kernel.GetField<DateTime>(cart, Fields.START_TIME);
         var arrival = Kernel.GetField<DateTime>(cart, Fields.ARRIVE_TIME);
+        var secondsLeft = CTimeHelper.DiffSeconds(CTimeHelper.Now, arrival);
         _countDown?.Stop();
-        _countDown = Routines.Start(
-            CountDown(CTimeHelper.DiffSeconds(CTimeHelper.Now, arrival), CTimeHelper.DiffSeconds(start, arrival)));
+        _countDown = Routines.Start(CountDown(secondsLeft, CTimeHelper.DiffSeconds(start, arrival)));
     }
 }

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The hub's entries, and the operator's switches that hide some of them.
 public sealed partial class MainPanel
 {
     private void BindEntries()

@@ -2,8 +2,11 @@ using static Velmora.Common.Object.PitObject.Tables;
 
 namespace Game;
 
+// What the hub shows inside a pit: its figures, and the bubbles of ore.
 public sealed partial class MainPanel
 {
+    private const float BobHeight = 20;
+
     private static readonly Vector2 BubbleSpread = new(500, 200);
 
     private SceneObject group_mine_panel => Find();
@@ -15,8 +18,6 @@ public sealed partial class MainPanel
     private SceneObject obj_no_pit => Find();
     private Transform tweener_point => Find<Transform>();
     private RowList obj_mine => field ??= new(Find("lay_mine"), group_mine_panel);
-
-    private static Cuid Pit => GameData.Instance.Pit;
 
     public void RefreshMainMineGroup()
     {
@@ -49,12 +50,12 @@ public sealed partial class MainPanel
         foreach (var order in Kernel.Column<long>(Pit, OreTable.TABLE_NAME, OreTable.COL_ORDER_ID))
         {
             var bubble = obj_mine.Add();
-            var place = new Vector3(
-                Between(-BubbleSpread.X, BubbleSpread.X), Between(-BubbleSpread.Y, BubbleSpread.Y), 0);
-            bubble.Transform.LocalPosition = place;
+            var x = Between(-BubbleSpread.X, BubbleSpread.X);
+            var y = Between(-BubbleSpread.Y, BubbleSpread.Y);
+            bubble.Transform.LocalPosition = new Vector3(x, y, 0);
             bubble.SetText("lab_mine", "");
-            var bob = bubble.Transform.TweenLocalY(place.Y + 20, 1).Loop(yoyo: true).Delay(Between(0.1f, 0.5f));
-            bubble.Need<Button>().Clicked += () => Collect(order, bubble, bob);
+            var bob = bubble.Transform.TweenLocalY(y + BobHeight, 1).Loop(yoyo: true).Delay(Between(0.1f, 0.5f));
+            bubble.OnTap(() => Collect(order, bubble, bob));
         }
     }
 
@@ -69,7 +70,8 @@ public sealed partial class MainPanel
         var flight = bubble.Transform.TweenLocalPosition(tweener_point.LocalPosition, 1);
         Tween.Sequence(flight, image.TweenFade(0, 0.2f)).OnComplete(bubble.Destroy);
 
-        // On its way it must not shield the bubbles beneath it either.
-        bubble.Need<Button>().Enabled = image.TakesTaps = false;
+        // On its way it takes no second tap, and must not shield the bubbles beneath it either.
+        bubble.Need<Button>().Enabled = false;
+        image.TakesTaps = false;
     }
 }

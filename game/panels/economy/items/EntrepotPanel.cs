@@ -13,7 +13,6 @@ public sealed class EntrepotPanel : GamePanel
         Consumables = 3,
     }
 
-    private RowList equip_list => field ??= new(Find("lay_item"), Find("Content"));
     private Text detil_name => Find<Text>("text_detil_name");
     private Text detil_level => Find<Text>("text_detil_level");
     private Text text_suanli => Find<Text>();
@@ -28,6 +27,7 @@ public sealed class EntrepotPanel : GamePanel
     private SceneObject img_no_article => Find();
     private SceneObject img_sockets => Find();
     private UAtlas atlas_quality => Find<UAtlas>();
+    private RowList equip_list => field ??= new(Find("lay_item"), Find("Content"));
 
     private (ItemType[] Kinds, string EmptyText) Tab => cur_item_type switch
     {
@@ -63,13 +63,13 @@ public sealed class EntrepotPanel : GamePanel
         detil_name.Value = kind.Name;
         text_detil_desc.Value = GameL10N.GetText(kind.Desc);
         img_article.ShowArt(kind.IconId);
+
         // Or an item without a picture would be shown with that of the item before.
         img_article.Enabled = Art.PathOf(kind.IconId) is not null;
         if (kind.Type == ItemType.Device)
             ShowFigures(kind, item_cuid);
         btn_use.Owner.Active = kind.Type == ItemType.MinerBox;
-        btn_use.OnlyOnTap(() => PopupPanel.Confirm(
-            $"是否使用 {kind.Name}?", () => Request(CustomOpcode.CLIENT.USE_ITEM).Add(item_cuid)));
+        btn_use.OnlyOnTap(() => AskToUse(item_cuid, kind.Name));
     }
 
     protected override void OnCreate()
@@ -87,6 +87,9 @@ public sealed class EntrepotPanel : GamePanel
         slider_star.Value = 0;
         ScrollToTop(scroll_view_equip);
     }
+
+    private static void AskToUse(Cuid item, string name) =>
+        PopupPanel.Confirm($"是否使用 {name}?", () => Request(CustomOpcode.CLIENT.USE_ITEM).Add(item));
 
     private void ShowTab(GroupType tab)
     {

@@ -11,10 +11,10 @@ public sealed class LootPanel : GamePanel
     private AudioClip? audio_clip;
     private Tween? _turningRays;
 
-    private RowList Awards => field ??= new(Find("raw_level"), Find("group_award"));
     private UAtlas atlas_quality => Find<UAtlas>();
     private Particles particle_loot => Find<Particles>();
     private SceneObject img_rays => Find();
+    private RowList Awards => field ??= new(Find("raw_level"), Find("group_award"));
 
     public void RefreashLootPanel(Loot loot)
     {

@@ -11,19 +11,18 @@ public sealed class AllMinerPanel : GamePanel
     private SceneObject content => Find("Content");
     private ScrollView scroll_view => Find<ScrollView>();
     private Slider slider_star => Find<Slider>();
-    private RowList AllMiner => field ??= new(obj_lab, content);
     private SceneObject obj_empty => Find();
-
-    private static Cuid Pit => GameData.Instance.Pit;
+    private RowList AllMiner => field ??= new(obj_lab, content);
 
     /// <summary>Those at work here come first, the best of them last; then the free ones, the best first.</summary>
     public void RefreshMinerPanel()
     {
-        var miners = MinerModule.GetMiners(Kernel, Role).ToList<Cuid>().ToLookup(PitModule.GetPitIncludeMiner);
-        var atWork = Pit == Cuid.Empty ? [] : miners[Pit].Reverse();
+        var byPit = MinerModule.GetMiners(Kernel, Role).ToList<Cuid>().ToLookup(PitModule.GetPitIncludeMiner);
+        var atWork = Pit == Cuid.Empty ? [] : byPit[Pit].Reverse();
+        var free = byPit[Cuid.Empty];
 
         AllMiner.Clear();
-        foreach (var miner in atWork.Concat(miners[Cuid.Empty]))
+        foreach (var miner in atWork.Concat(free))
             AddRow(miner);
         obj_empty.Active = AllMiner.Count == 0;
     }
@@ -39,10 +38,11 @@ public sealed class AllMinerPanel : GamePanel
         RefreshMinerPanel();
     }
 
-    private static string WhereIs(Cuid miner) =>
-        Kernel.GetField<int>(PitModule.GetPitIncludeMiner(miner), PitObject.Fields.ENTRY) is not 0 and var entry
-            ? Invariant($"所在位置:{entry}号矿场")
-            : "<color=#08C100>空闲</color>";
+    private static string WhereIs(Cuid miner)
+    {
+        var entry = Kernel.GetField<int>(PitModule.GetPitIncludeMiner(miner), PitObject.Fields.ENTRY);
+        return entry == 0 ? "<color=#08C100>空闲</color>" : Invariant($"所在位置:{entry}号矿场");
+    }
 
     private static void Dispatch(Cuid miner) => Request(CustomOpcode.CLIENT.USE_MINER).Add(Pit).Add(miner);
 

@@ -3,8 +3,13 @@ using static Velmora.Common.Object.MinerObject;
 
 namespace Game;
 
+// The selected miner's model and figures.
 public sealed partial class MinerPanel
 {
+    private static int MaxStrength => ConstQuery.Get<int>(ConstDataDef.miner_max_strength);
+
+    private static int MaxDurability => ConstQuery.Get<int>(ConstDataDef.miner_max_durability);
+
     private ModelView ui3d_modul => Find<ModelView>();
     private Text text_name => Find<Text>();
     private SceneObject img_miner_title => Find();
@@ -21,10 +26,6 @@ public sealed partial class MinerPanel
     private SceneObject btn_upgrade => Find();
     private SceneObject obj_top_level => Find();
     private SceneObject btn_fire => Find();
-
-    private static int MaxStrength => ConstQuery.Get<int>(ConstDataDef.miner_max_strength);
-
-    private static int MaxDurability => ConstQuery.Get<int>(ConstDataDef.miner_max_durability);
 
     /// <summary>Selects the miner and fills the details; the empty identifier leaves nothing to act on.</summary>
     public void UpdateMiner(Cuid miner)
@@ -45,7 +46,8 @@ public sealed partial class MinerPanel
 
         ui3d_modul.ShowArt(kind.ModelId);
         text_name.Value = Kernel.GetText(miner, Fields.RND_NAME);
-        (img_miner_title.Active, text_miner_title.Value) = (kind.Title != "", kind.Title);
+        img_miner_title.Active = kind.Title != "";
+        text_miner_title.Value = kind.Title;
         text_minerLevel.Value = LevelOf(miner);
         _rowLevels.GetValueOrDefault(miner)?.Value = LevelOf(miner);
         ShowCforce(miner);
@@ -59,13 +61,17 @@ public sealed partial class MinerPanel
 
     private static string LevelOf(Cuid miner) => Invariant($"Lv.{Kernel.GetField<int>(miner, Fields.LEVEL)}");
 
-    private static void ShowGauge(Text figures, Slider bar, int value, int most) =>
-        (figures.Value, bar.Value) = (Invariant($"{value}/{most}"), (float)value / most);
+    private static void ShowGauge(Text figures, Slider bar, int value, int most)
+    {
+        figures.Value = Invariant($"{value}/{most}");
+        bar.Value = (float)value / most;
+    }
 
     private void ClearDetails()
     {
         text_name.Value = text_minerLevel.Value = text_tili.Value = text_jingli.Value = "";
-        (text_cforce.Value, text_gysj.Value) = ("算力:", "雇佣时间剩余：");
+        text_cforce.Value = "算力:";
+        text_gysj.Value = "雇佣时间剩余：";
         slider_vit.Value = slider_vigor.Value = 0;
         img_miner_title.Active = btn_upgrade.Active = obj_top_level.Active = false;
     }

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The selected miner's slots, the bag that a slot opens, and the box about one device.
 public sealed partial class MinerPanel
 {
     private static readonly DeviceSlot[] Slots =
@@ -13,7 +14,6 @@ public sealed partial class MinerPanel
     private UAtlas atlas_quality => Find<UAtlas>();
     private SceneObject group_equip_panel => Find();
     private ScrollView equip_view => Find<ScrollView>();
-    private RowList equip_list => field ??= new(Find("lay_equip_info"), Find("equip_content"));
     private SceneObject text_empty => Find();
     private SceneObject group_equip_information_panel => Find();
     private Image img_headBG => Find<Image>();
@@ -24,6 +24,7 @@ public sealed partial class MinerPanel
     private Text text_level => Find<Text>();
     private SceneObject btn_fit_on => Find();
     private SceneObject btn_demount => Find();
+    private RowList equip_list => field ??= new(Find("lay_equip_info"), Find("equip_content"));
 
     private Toggle[] equip_toggles =>
         field ??= [.. Slots.Select(slot => Find<Toggle>(Invariant($"lay_item_{(int)slot}")))];
@@ -35,7 +36,10 @@ public sealed partial class MinerPanel
             var item = PicturedKind(MinerModule.GetDeviceForSlot(Kernel, miner, slot));
             var place = toggle.Owner;
             var icon = place.Need<RawImage>("img_icon");
-            (icon.Owner.Active, icon.Texture) = (item is not null, null);
+            icon.Owner.Active = item is not null;
+
+            // Or the last miner's picture would stay until the new one has loaded.
+            icon.Texture = null;
             icon.ShowArt(item?.IconId);
             place.SetActive("img_icon_empty", item is null);
             place.Need<Image>("Background").ShowQuality(atlas_quality, item?.Quality ?? Quality.White);
@@ -63,8 +67,10 @@ public sealed partial class MinerPanel
     {
         img_equipinfo_equip.ShowPicture(path);
         img_headBG.ShowQuality(atlas_quality, quality);
-        (text_equipname.Value, text_introduce.Value) = (name, desc);
-        (text_suanli.Value, text_level.Value) = (Format.Cforce(ran_cforce), Invariant($"等级:{level}"));
+        text_equipname.Value = name;
+        text_introduce.Value = desc;
+        text_suanli.Value = Format.Cforce(ran_cforce);
+        text_level.Value = Invariant($"等级:{level}");
         group_equip_information_panel.Active = true;
     }
 
@@ -94,13 +100,13 @@ public sealed partial class MinerPanel
         row.SetText("detil_suanli_value", Format.Cforce(cforce));
         row.Need<Image>("img_equip_bg").ShowQuality(atlas_quality, item.Quality);
         row.Need<RawImage>("img_equip").ShowArt(item.IconId);
-        row.Need<Button>().Clicked += () =>
+        row.OnTap(() =>
         {
             _SelectDevice = device;
             (btn_fit_on.Active, btn_demount.Active) = (!isWorn, isWorn);
-            UpdateDeviceInfo(
-                name, GameL10N.GetText(item.Desc), item.Quality, Art.PathOf(item.IconId), cforce, item.Level);
-        };
+            var description = GameL10N.GetText(item.Desc);
+            UpdateDeviceInfo(name, description, item.Quality, Art.PathOf(item.IconId), cforce, item.Level);
+        });
     }
 
     private void ChangeDevice(int opcode)
@@ -123,5 +129,9 @@ public sealed partial class MinerPanel
         }
     }
 
-    private void CloseDeviceInfo() => (group_equip_information_panel.Active, _SelectDevice) = (false, Cuid.Empty);
+    private void CloseDeviceInfo()
+    {
+        group_equip_information_panel.Active = false;
+        _SelectDevice = Cuid.Empty;
+    }
 }

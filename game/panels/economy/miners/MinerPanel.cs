@@ -12,9 +12,9 @@ public sealed partial class MinerPanel : GamePanel
 
     private UAtlas atlas_quality_miner => Find<UAtlas>();
     private ScrollView ScrollbarVertical => Find<ScrollView>("scroll_view");
-    private RowList heads => field ??= new(Find("lay_miner"), Find("content"));
     private SceneObject obj_no_miner => Find();
     private SceneObject button_addVit => Find();
+    private RowList heads => field ??= new(Find("lay_miner"), Find("content"));
 
     public static bool MinerStrengthFull(Cuid miner) => Kernel.GetField<int>(miner, Fields.STRENGTH) == MaxStrength;
 

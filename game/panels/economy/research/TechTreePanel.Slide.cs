@@ -7,9 +7,9 @@ public sealed partial class TechTreePanel
 
     private Tween? _slide;
 
-    private Transform img_tech_bg => Find().Transform;
-    private Transform out_point => Find().Transform;
-    private Transform in_point => Find().Transform;
+    private Transform img_tech_bg => Find<Transform>();
+    private Transform out_point => Find<Transform>();
+    private Transform in_point => Find<Transform>();
     private SceneObject obj_details => Find();
     private Toggle btn_switch => Find<Toggle>();
     private Image img_switch => btn_switch.Owner.Need<Image>("Background");

@@ -33,7 +33,8 @@ public sealed partial class TechTreePanel : GamePanel
 
     public void RefreashTechInfo()
     {
-        toggle_techs.ForEach(node => RefreashToggleTech(node.index));
+        foreach (var node in toggle_techs)
+            RefreashToggleTech(node.index);
         if (Selected is { } selected)
             RefreashInfo(selected.index);
     }
@@ -90,8 +91,9 @@ public sealed partial class TechTreePanel : GamePanel
     /// <summary>The names of a node and of the line to it both end in the node's number.</summary>
     private void HideNode(int index)
     {
-        foreach (var part in toggle_group.Children)
-            part.Active &= !part.Name.EndsWith(Invariant($"_{index}"), StringComparison.Ordinal);
+        var ending = Invariant($"_{index}");
+        foreach (var part in toggle_group.Children.Where(part => part.Name.EndsWith(ending, StringComparison.Ordinal)))
+            part.Active = false;
     }
 
     private void Research()

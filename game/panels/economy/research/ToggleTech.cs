@@ -8,7 +8,7 @@ public sealed class ToggleTech
 
     private readonly Image Background;
     private readonly Image img_icon;
-    private readonly Image? img_bling;
+    private readonly Image? _line;
     private readonly Color _unlit;
     private Tween? _fill;
 
@@ -22,8 +22,8 @@ public sealed class ToggleTech
         Background = lay_tech.Need<Image>("Background");
         img_icon = lay_tech.Need<Image>("img_icon");
         var line = obj.FindChild(Invariant($"line_{technology?.RequireId1}_{index}"));
-        img_bling = line?.GetComponent<Image>("img_bling");
-        _unlit = img_bling?.Color ?? default;
+        _line = line?.GetComponent<Image>("img_bling");
+        _unlit = _line?.Color ?? default;
     }
 
     public int index { get; }
@@ -36,7 +36,7 @@ public sealed class ToggleTech
     public void ShowState(bool begun, bool researched)
     {
         img_icon.Color = researched ? Color.White : Gray;
-        img_bling?.Color = begun ? Yellow : _unlit;
+        _line?.Color = begun ? Yellow : _unlit;
     }
 
     /// <summary>Without any time left the ring is full at once.</summary>

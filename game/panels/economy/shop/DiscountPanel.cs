@@ -8,9 +8,9 @@ public sealed class DiscountPanel : GamePanel
 
     public Goods goods { get; set; } = new(0, "", 0);
 
-    private RowList Rows => field ??= new(Find("toggle_discount"), Find("toggle_group"));
     private Text text_expenditure => Find<Text>();
     private Text text_goods => Find<Text>();
+    private RowList Rows => field ??= new(Find("toggle_discount"), Find("toggle_group"));
 
     private ItemData? Coupon =>
         discount_list.Find(row => row.toggle_discount.IsOn) is { } chosen ? ItemQuery.GetData(chosen.item_entry) : null;

@@ -10,9 +10,12 @@ public sealed record Goods(int Goods_id, string Name, int Diamond)
     /// <summary>Buys once the player agrees to the price. <paramref name="then"/> follows either answer.</summary>
     public void AskToBuy(ItemData? coupon = null, Action? then = null)
     {
-        PopupPanel.Confirm(Invariant($"是否花费{PriceWith(coupon)}钻石购买{Name}"), Buy + then, then);
+        PopupPanel.Confirm(Invariant($"是否花费{PriceWith(coupon)}钻石购买{Name}"), ok: Buy, cancel: then);
 
-        void Buy() =>
+        void Buy()
+        {
             GameData.Instance.Custom(CustomOpcode.CLIENT.BUY_SHOP_GOODS).Add(Goods_id).Add(coupon?.Entry ?? NoCoupon);
+            then?.Invoke();
+        }
     }
 }

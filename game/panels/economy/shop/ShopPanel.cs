@@ -4,11 +4,11 @@ namespace Game;
 [Template("panel/shop_panel")]
 public sealed class ShopPanel : GamePanel
 {
-    private RowList obj => field ??= new(Find("lay_sell"), Find("Content"));
     private Toggle toggle_equip => Find<Toggle>();
     private ScrollView ScrollbarVertical => Find<ScrollView>("scroll_view");
     private SceneObject lay_empty => Find();
     private UAtlas atlas_quality => Find<UAtlas>();
+    private RowList obj => field ??= new(Find("lay_sell"), Find("Content"));
 
     public void RefreshShopPanel(ShopType shop_type)
     {

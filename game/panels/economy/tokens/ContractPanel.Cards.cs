@@ -10,7 +10,7 @@ public sealed partial class ContractPanel
     {
         var served = CTimeHelper.DiffDays(hired, CTimeHelper.Now);
         var value = contract is { Days: > 0 } ? (float)served / contract.Days * (float)contract.TokenValue : 0;
-        return Invariant($"<color=#FF0000>{value:G7}</color>{contract?.TokenId}");
+        return Format.Red(Invariant($"{value:G7}")) + contract?.TokenId;
     }
 
     private static DateTime ExpiryOf(DateTime hired) => hired.Year < DateTime.MaxValue.Year ? hired.AddYears(1) : hired;
@@ -26,11 +26,8 @@ public sealed partial class ContractPanel
         card.ShowCoin(contract.TokenId);
         card.SetActive("obj_price", true);
         card.SetActive("btn_buy", true);
-        card.OnTap("btn_buy", () => Choose(
-            contract.Entry,
-            $"是否花费<color=#FF0000>{price}</color>{contract.TokenId} <color=#5E351D>抵押购买</color> "
-            + $"<color=#FF0000>{name}</color>?",
-            OpenFunction.MORTGAGE));
+        var question = $"是否花费{Format.Red(price)}{contract.TokenId} <color=#5E351D>抵押购买</color> {Format.Red(name)}?";
+        card.OnTap("btn_buy", () => Choose(contract.Entry, question, OpenFunction.MORTGAGE));
 
         if (ShowKind(card, kind, name))
             card.SetText("text_day", Invariant($"合约时限:{contract.Days}天"));
@@ -46,11 +43,12 @@ public sealed partial class ContractPanel
         var name = Kernel.GetText(miner, Fields.RND_NAME);
         var hired = Kernel.GetField<DateTime>(miner, Fields.CREATE_TIME);
         card.SetActive("btn_redemption", true);
-        card.OnTap("btn_redemption", () => Choose(
-            id,
-            $"是否<color=#5E351D>赎回</color><color=#FF0000>{name.Replace(@"\n", "\n")}</color>?\n"
-            + $"(tips:当前可赎回{Redeemable(contract, hired)})",
-            OpenFunction.UNMORTGAGE));
+        card.OnTap("btn_redemption", () =>
+        {
+            var who = Format.Red(name.Replace(@"\n", "\n"));
+            var question = $"是否<color=#5E351D>赎回</color>{who}?\n(tips:当前可赎回{Redeemable(contract, hired)})";
+            Choose(id, question, OpenFunction.UNMORTGAGE);
+        });
 
         if (!ShowKind(card, kind, name))
             return;

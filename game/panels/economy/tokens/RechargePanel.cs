@@ -80,11 +80,11 @@ public sealed class RechargePanel : GamePanel
         if (address != "")
             Download(address, row.Need<RawImage>("img_icon"));
 
-        row.Need<Button>().Clicked += () =>
+        row.OnTap(() =>
         {
             cur_choose = id;
-            OpenVerifyGroup($"是否花费<color=#FF0000>{price}</color>{token} 购买<color=#FF0000>{diamonds}</color>钻石?");
-        };
+            OpenVerifyGroup($"是否花费{Format.Red(price)}{token} 购买{Format.Red(diamonds)}钻石?");
+        });
     }
 
     private void Buy(string digest)

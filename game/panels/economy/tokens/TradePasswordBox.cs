@@ -15,8 +15,13 @@ internal sealed class TradePasswordBox
     /// <param name="trade">Takes the digest, and closes the box once it has sent its request.</param>
     public TradePasswordBox(SceneObject group, Text question, InputField password, Button confirm, Action<string> trade)
     {
-        (_group, _question, _password, _trade) = (group, question, password, trade);
-        (password.InputType, password.CharacterLimit) = (InputType.Password, LongestPassword);
+        _group = group;
+        _question = question;
+        _password = password;
+        _trade = trade;
+
+        password.InputType = InputType.Password;
+        password.CharacterLimit = LongestPassword;
         password.Submitted += Confirm;
         confirm.Clicked += Confirm;
         group.OnTap("btn_close_verify", Close);
@@ -24,16 +29,23 @@ internal sealed class TradePasswordBox
 
     public void Open(string question)
     {
-        (_password.Value, _question.Value, _group.Active) = ("", question, true);
+        _password.Value = "";
+        _question.Value = question;
+        _group.Active = true;
         Input.Focus = _password;
     }
 
-    public void Close() => (_password.Value, _group.Active) = ("", false);
+    public void Close()
+    {
+        _password.Value = "";
+        _group.Active = false;
+    }
 
     private void Confirm()
     {
         var password = _password.Value;
-        (_password.Value, Input.Focus) = ("", null);
+        _password.Value = "";
+        Input.Focus = null;
         if (password == "")
             PopupPanel.ShowError("交易密码不可为空!");
         else

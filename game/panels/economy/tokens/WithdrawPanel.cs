@@ -19,7 +19,8 @@ public sealed class WithdrawPanel : GamePanel
 
     protected override void OnCreate()
     {
-        (input_num.ContentType, input_num.CharacterLimit) = (ContentType.DecimalNumber, LongestAmount);
+        input_num.ContentType = ContentType.DecimalNumber;
+        input_num.CharacterLimit = LongestAmount;
         input_num.ValueChanged += FilterAmount;
         input_num.Submitted += CheckAmount;
         OnTap("btn_withdraw", CheckAmount);
@@ -65,7 +66,7 @@ public sealed class WithdrawPanel : GamePanel
         }
 
         input_num.Value = "";
-        group_recharge_verify.Open($"确认提币数额：<color=#FF0000>{Format.Number(inputnum)}</color>");
+        group_recharge_verify.Open($"确认提币数额：{Format.Red(Format.Number(inputnum))}");
     }
 
     /// <summary>The answer takes the loading view away.</summary>

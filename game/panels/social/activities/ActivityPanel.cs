@@ -11,12 +11,12 @@ public sealed partial class ActivityPanel : GamePanel
     private readonly OrderedDictionary<Guid, ActivityObj> dic_activity = [];
     private bool init_finish;
 
-    private RowList obj_list => field ??= new(Find("toggle_1"), Find("group_toggle"));
     private Text lab_activity_title => Find<Text>();
     private RawImage raw_content => Find<RawImage>();
     private Button btn_details => Find<Button>(nameof(raw_content));
     private SceneObject obj_no_picture => Find();
     private SceneObject obj_empty => Find();
+    private RowList obj_list => field ??= new(Find("toggle_1"), Find("group_toggle"));
 
     public void RefreshContent(Guid id)
     {
@@ -54,7 +54,8 @@ public sealed partial class ActivityPanel : GamePanel
     {
         dic_activity.Clear();
         obj_list.Clear();
-        init_finish = obj_empty.Active = false;
+        obj_empty.Active = false;
+        init_finish = false;
         RefreshContent(Guid.Empty);
         Routines.Stop(BuildTag);
         Routines.Start(IEInitActivity(), BuildTag);

@@ -22,14 +22,19 @@ public sealed class PictureViewerPanel : GamePanel
 
     protected override void OnCreate() => OnTap("btn_close", Panels.Hide<PictureViewerPanel>);
 
-    protected override void OnShow() => (raw_content.Texture, _wanted) = (null, null);
+    protected override void OnShow()
+    {
+        raw_content.Texture = null;
+        _wanted = null;
+    }
 
     private void Fit(Texture picture)
     {
         var width = PanelObject.Need<RectangleTransform>().Size.X;
         var layout = Find<LayoutElement>(nameof(raw_content));
         raw_content.Texture = picture;
-        (layout.PreferredWidth, layout.PreferredHeight) = (width, width / picture.Width * picture.Height);
+        layout.PreferredWidth = width;
+        layout.PreferredHeight = width / picture.Width * picture.Height;
         scroll_view.Offset = Vector2.Zero;
     }
 }

@@ -7,10 +7,10 @@ namespace Game;
 public sealed class QuestPanel : GamePanel
 {
     private SceneObject lay_content => Find("Content");
-    private RowList all_obj_list => field ??= new(Find("lay_mission"), lay_content);
     private ScrollView scrollbar_vertical => Find<ScrollView>("scroll_view");
     private UAtlas atlas_quality => Find<UAtlas>();
     private SceneObject text_empty => Find();
+    private RowList all_obj_list => field ??= new(Find("lay_mission"), lay_content);
 
     /// <summary>The type and cycle only decide whether the list is rebuilt: it always holds every quest.</summary>
     public void RefreshTaskPanel(QuestType questType, QuestCycle questCycle)
@@ -36,6 +36,19 @@ public sealed class QuestPanel : GamePanel
         RefreshTaskPanel(QuestType.Quest, QuestCycle.Day);
     }
 
+    private static string Describe(QuestStatus status) => status switch
+    {
+        QuestStatus.Doing => "<color=#00BA46>正在进行</color>",
+        QuestStatus.Rewarded => "<color=#808080>已领取</color>",
+        _ => "",
+    };
+
+    private static (int Done, int Goal) ProgressOf(int objective)
+    {
+        var row = Kernel.RowWith(Role, ObjectiveTable.TABLE_NAME, ObjectiveTable.COL_OBJECTIVE_ID, objective);
+        return (row.Get<int>(ObjectiveTable.COL_CUR_PROGRESS), row.Get<int>(ObjectiveTable.COL_MAX_PROGRESS));
+    }
+
     /// <summary>The first objective has the bar; the others put their progress before their words.</summary>
     private static void ShowObjectives(SceneObject row, QuestData quest)
     {
@@ -45,10 +58,7 @@ public sealed class QuestPanel : GamePanel
             if (ObjectiveQuery.GetData(quest.ObjectiveAt(number)) is not { } objective)
                 continue;
 
-            var state = Kernel.RowWith(
-                Role, ObjectiveTable.TABLE_NAME, ObjectiveTable.COL_OBJECTIVE_ID, objective.Entry);
-            var done = state.Get<int>(ObjectiveTable.COL_CUR_PROGRESS);
-            var goal = state.Get<int>(ObjectiveTable.COL_MAX_PROGRESS);
+            var (done, goal) = ProgressOf(objective.Entry);
             var progress = Invariant($"{done}/{goal}");
             if (number == 1)
             {
@@ -65,12 +75,7 @@ public sealed class QuestPanel : GamePanel
     private void AddRow(QuestItemData quest)
     {
         var row = all_obj_list.Add();
-        row.SetText("text_state", quest.quest_status switch
-        {
-            QuestStatus.Doing => "<color=#00BA46>正在进行</color>",
-            QuestStatus.Rewarded => "<color=#808080>已领取</color>",
-            _ => "",
-        });
+        row.SetText("text_state", Describe(quest.quest_status));
         row.SetActive("img_complete", quest.quest_status == QuestStatus.Complete);
         row.SetActive("btn_get", quest.quest_status == QuestStatus.Complete);
         row.OnTap("btn_get", () =>

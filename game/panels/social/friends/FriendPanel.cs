@@ -57,8 +57,10 @@ public sealed class FriendPanel : GamePanel
 
     private void SayIfEmpty(RowList list, string line)
     {
-        if (list.Count == 0)
-            (text_empty.Owner.Active, text_empty.Value) = (true, line);
+        if (list.Count > 0)
+            return;
+        text_empty.Owner.Active = true;
+        text_empty.Value = line;
     }
 
     private void Search() => Request(UnlistedOpcode.SEARCH_FRIEND).Add(InputField.Value);

@@ -1,8 +1,8 @@
 namespace Game;
 
+// The opened mail and its award.
 public sealed partial class MailPanel
 {
-    private RowList obj_list => field ??= new(Find("img_bg"), Find("group_award"));
     private Text text_title2 => Find<Text>();
     private Text text_form => Find<Text>("text_form2");
     private Text text_deadline2 => Find<Text>();
@@ -12,6 +12,7 @@ public sealed partial class MailPanel
     private SceneObject obj_parcel => Find();
     private SceneObject obj_have2 => Find();
     private SceneObject btn_draw => Find();
+    private RowList obj_list => field ??= new(Find("img_bg"), Find("group_award"));
 
     /// <summary>The claim button stays once the award is taken; the stamp tells the two apart.</summary>
     public void RefreshDetailsContent()

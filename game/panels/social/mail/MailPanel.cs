@@ -9,10 +9,10 @@ public sealed partial class MailPanel : GamePanel
 
     private SceneObject lay_Sell => Find("lay_sell");
     private SceneObject lay_content => Find("frist_content");
-    private RowList Rows => field ??= new(lay_Sell, lay_content);
     private SceneObject frist_mail => Find();
     private SceneObject scond_mail => Find();
     private SceneObject obj_empty => Find();
+    private RowList Rows => field ??= new(lay_Sell, lay_content);
 
     public void RefreshMailPanel()
     {
@@ -22,7 +22,8 @@ public sealed partial class MailPanel : GamePanel
         foreach (var mail in mails.OrderByDescending(mail => mail.read))
         {
             var (id, read) = (mail.mail_id, mail.read);
-            var row = obj_dic[id] = new MailObj(Rows.Add(), mail);
+            var row = new MailObj(Rows.Add(), mail);
+            obj_dic.Add(id, row);
             row.RefreshItem();
             row.AddListener(() => Open(id, read));
         }

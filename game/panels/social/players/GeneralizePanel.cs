@@ -44,14 +44,15 @@ public sealed class GeneralizePanel : GamePanel
 
     protected override void OnShow()
     {
-        toggle_popularize.TurnOn(() => RefreshGroup(OpenGroup.Group_1));
+        toggle_popularize.TurnOn(whenOnAlready: () => RefreshGroup(OpenGroup.Group_1));
 
         // The new image takes some frames, in which the last role's must not be scanned.
         if (MeetsNewRole())
             raw_qrcode.Texture = null;
 
         var code = Kernel.GetText(Role, RoleObject.Fields.INVITE_CODE);
-        UNative.Instance.BuildQR(UEngine.Instance.Verison["activate"].GetString("content") + code, raw_qrcode);
+        var link = UEngine.Instance.Verison["activate"].GetString("content") + code;
+        UNative.Instance.BuildQR(link, raw_qrcode);
         invite_code.Value = code;
         text_cur_fans.Value = Invariant($"推广人数:{Kernel.GetField<int>(Role, RoleObject.Fields.PROMOTE_NUM)}");
     }

@@ -37,8 +37,13 @@ public sealed class RankPanel : GamePanel
     public SceneObject GetObj(string objName, RankType type, SceneObject content)
     {
         if (!pool_objs.TryGetValue(objName, out var row))
-            pool_objs[objName] = row = TemplateOf(type).Copy(content);
-        (row.Name, row.Active) = (objName, true);
+        {
+            row = TemplateOf(type).Copy(content);
+            row.Name = objName;
+            pool_objs.Add(objName, row);
+        }
+
+        row.Active = true;
         return row;
     }
 
@@ -50,7 +55,8 @@ public sealed class RankPanel : GamePanel
         OnTurnedOn("toggle_treasure", () => RefreshRankPanel(RankType.Treasure));
     }
 
-    protected override void OnShow() => toggle_player.TurnOn(() => RefreshRankPanel(RankType.PlayerSuanli));
+    protected override void OnShow() =>
+        toggle_player.TurnOn(whenOnAlready: () => RefreshRankPanel(RankType.PlayerSuanli));
 
     private SceneObject TemplateOf(RankType type) => type switch
     {

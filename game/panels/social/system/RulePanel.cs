@@ -32,7 +32,6 @@ public sealed class RulePanel : GamePanel
     protected override void OnShow()
     {
         ScrollToTop(scroll_view);
-        toggle_notice.IsOn = true;
-        RefreshPanel(_RulePanel.notice);
+        toggle_notice.TurnOn(whenOnAlready: () => RefreshPanel(_RulePanel.notice));
     }
 }

@@ -15,7 +15,7 @@ public sealed class TitlePanel : GamePanel
     {
         foreach (var slot in title_arr)
             slot.Show("");
-        foreach (var row in Kernel.Rows(GameData.Instance.Pit, MinerTable.TABLE_NAME))
+        foreach (var row in Kernel.Rows(Pit, MinerTable.TABLE_NAME))
         {
             if (Kernel.MinerKind(row.Get<Cuid>(MinerTable.COL_MINER)) is { } kind)
                 title_arr.ElementAtOrDefault(row.Number)?.Show(kind.Title);
@@ -31,6 +31,10 @@ public sealed class TitlePanel : GamePanel
     {
         private readonly Text text_title = img_title.Need<Text>("text_title");
 
-        public void Show(string title) => (img_title.Active, text_title.Value) = (title != "", title);
+        public void Show(string title)
+        {
+            img_title.Active = title != "";
+            text_title.Value = title;
+        }
     }
 }
