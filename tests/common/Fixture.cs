@@ -5,7 +5,7 @@ namespace Velmora.Common.Tests;
 /// <summary>Awkward rows for the static tables, loaded once for the run. A table not listed here is empty.</summary>
 internal static class Fixture
 {
-    private static readonly Dictionary<string, string> _tables = new()
+    private static readonly Dictionary<string, string> Tables = new()
     {
         [QueryPath.ITEM_DATA_PATH] = """
             <t entry="Int" type="Byte">
@@ -57,16 +57,16 @@ internal static class Fixture
             """,
     };
 
-    private static readonly Lazy<bool> _loaded = new(LoadTables);
+    private static readonly Lazy<bool> Loaded = new(LoadTables);
 
-    public static void Load() => _ = _loaded.Value;
+    public static void Load() => _ = Loaded.Value;
 
     private static bool LoadTables()
     {
         var folder = Directory.CreateTempSubdirectory("velmora-tables-");
         folder.CreateSubdirectory("query");
         foreach (var path in typeof(QueryPath).GetFields().Select(field => $"{field.GetRawConstantValue()}"))
-            File.WriteAllText(Path.Combine(folder.FullName, path), _tables.GetValueOrDefault(path, "<t />"));
+            File.WriteAllText(Path.Combine(folder.FullName, path), Tables.GetValueOrDefault(path, "<t />"));
 
         GameTables.Load(folder.FullName);
         GameTables.LoadServerTables(folder.FullName);

@@ -1,6 +1,5 @@
 using Corvane.Construct.Data;
 using Tessaro.Client.Global;
-using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 

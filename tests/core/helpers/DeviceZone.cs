@@ -3,7 +3,7 @@ namespace Corvane.Construct.Tests.Helpers;
 /// <summary>Moves the whole process to another time zone, and back when disposed.</summary>
 public sealed class DeviceZone : IDisposable
 {
-    private readonly string? _original = Environment.GetEnvironmentVariable("TZ");
+    private readonly string? _before = Environment.GetEnvironmentVariable("TZ");
 
     public static void Use(string? name)
     {
@@ -18,5 +18,5 @@ public sealed class DeviceZone : IDisposable
         return zone;
     }
 
-    public void Dispose() => Use(_original);
+    public void Dispose() => Use(_before);
 }
