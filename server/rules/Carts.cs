@@ -66,5 +66,6 @@ internal static class Carts
         cart.CurReserves = 0;
         cart.IsWorking = false;
         player.Send(Message.Answer(CustomOpcode.SERVER.TRANSPORTCOMPLETE).Add(cart.Id).Add(delivered));
+        player.Send(Message.Toast(Notice.CartArrived).Add(delivered));
     }
 }

@@ -40,6 +40,7 @@ internal static class Miners
         RefreshCforce(miner);
         Quests.Count(player, ObjectiveType.AddStrength);
         player.Send(Message.Answer(BUY_SHOP_STRENGTH).Add(id));
+        player.Send(Message.Toast(Notice.Fed).Add(miner.RndName));
     }
 
     public static void Fire(Player player, Cuid id)
@@ -47,6 +48,7 @@ internal static class Miners
         var miner = player.Role.OwnMiner(id);
         if (miner.MortgageId != 0)
             throw Refusal.Toast(Notice.MinerMortgaged);
+        player.Send(Message.Toast(Notice.MinerFired).Add(miner.RndName));
         Dismiss(player, miner);
     }
 

@@ -13,6 +13,7 @@ internal static class Mining
         heap.Delete();
         pit.CollectedOre += ore;
         player.Role.Zorvik += ore;
+        player.Send(Message.Toast(Notice.Collected).Add(ore));
         Loots.Grant(player, GameContent.Constant(ConstDataDef.pit_mining_loot));
         Quests.Count(player, ObjectiveType.Mining);
         if (pit is { Reserves: 0, Ore.Rows: [] })

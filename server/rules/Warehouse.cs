@@ -38,6 +38,7 @@ internal static class Warehouse
         }
 
         player.Send(Message.Answer(PACK_INVENTORY));
+        player.Toast(Notice.Packed);
     }
 
     public static void Add(Player player, int entry, int count)

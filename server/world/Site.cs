@@ -6,7 +6,7 @@ internal sealed record Site(string Address)
     private const string Announcement = """
         欢迎来到维尔莫拉矿镇！
 
-        第一次登录时，会用您输入的账号和密码创建角色。
+        第一次登录时，任填一个11位手机号和密码，就会创建角色。
         交易密码也一样：第一次成功交易时输入的，以后一直有效。
 
         进城后点一座金色标记的矿洞，就能收取矿石。

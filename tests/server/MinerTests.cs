@@ -20,7 +20,7 @@ public sealed class MinerTests : ServerTest
         Assert.Equal(1975, Zone.Diamonds);
         Assert.Equal([18, 10], Zone.Stacks(CopperChip));
 
-        Assert.Equal("212", (await Player.Request(PACK_INVENTORY)).Replies);
+        Assert.Equal("212; notice_packed", (await Player.Request(PACK_INVENTORY)).Replies);
         Assert.Equal([20, 8], Zone.Stacks(CopperChip));
     }
 
@@ -62,7 +62,7 @@ public sealed class MinerTests : ServerTest
     {
         var (miner, hat) = (Zone.Crew(Zone.Pits[0])[0], Zone.ItemsOf(WickerHat)[0]);
         await Player.Request(USE_MINER_DEVICE, hat, miner);
-        Assert.Equal("306; 309", (await Player.Request(DEL_MINER, miner)).Replies);
+        Assert.Equal("notice_miner_fired; 306; 309", (await Player.Request(DEL_MINER, miner)).Replies);
         Assert.DoesNotContain(miner, Zone.Miners);
         Assert.Contains(hat, Zone.Items);
         Zone.AssertSound();

@@ -60,7 +60,7 @@ public sealed class MiningTests : ServerTest
         Assert.Equal(80, Zone.Field<int>(miner, MinerObject.Fields.DURABILITY));
         Assert.Equal(0, Zone.Field<int>(Pit, CUR_CFORCE));
 
-        Assert.Equal("311", (await Player.Request(BUY_SHOP_STRENGTH, miner)).Replies);
+        Assert.Equal("311; notice_fed", (await Player.Request(BUY_SHOP_STRENGTH, miner)).Replies);
         Assert.Equal((1990, 130), (Zone.Diamonds, Zone.Field<int>(Pit, CUR_CFORCE)));
         await Wait(TimeSpan.FromMinutes(5));
         Assert.Equal(20 + 88, Zone.Field<int>(Pit, CUR_CFORCE));

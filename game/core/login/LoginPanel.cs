@@ -36,6 +36,7 @@ public sealed class LoginPanel : GamePanel
         textPassword.CharacterLimit = 30;
 
         OnTap("btn_login", LogIn);
+        accountNumber.Submitted += () => Input.Focus = textPassword;
         textPassword.Submitted += LogIn;
     }
 

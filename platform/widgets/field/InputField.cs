@@ -39,6 +39,10 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
 
     public bool IsFocused => Input.Focus == this;
 
+    protected override void OnEnable() => Input.Unhandled += OfferFocus;
+
+    protected override void OnDisable() => Input.Unhandled -= OfferFocus;
+
     void IPointerHandler.OnPress(PointerPressed press) => Edit(() =>
     {
         _editor.MoveTo(PlaceAt(press.Position), select: press.Modifiers.HasFlag(KeyModifiers.Shift));
@@ -122,6 +126,13 @@ public sealed partial class InputField : Graphic, IPointerHandler, IDragHandler,
         var next = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
         Input.Focus = next;
         next._editor.Select(0, next.Value.Length);
+    }
+
+    /// <summary>While nothing has the keyboard, Tab gives it to the first field in sight.</summary>
+    private void OfferFocus(InputEvent input)
+    {
+        if (input is KeyPressed { Key: Key.Tab } && Input.Focus is null && IsUncovered())
+            Input.Focus = this;
     }
 
     private bool IsUncovered() =>

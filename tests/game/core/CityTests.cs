@@ -98,6 +98,24 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
+    public void A_mine_without_a_pit_tells_the_way_to_one()
+    {
+        var zone = Zone.New();
+        zone.AddPit(1);
+        LogIn(zone);
+
+        player.Hub.Tap("btn_statement");
+        player.ArriveIn("mine");
+        Assert.True(player.Hub.Shows("obj_no_pit"));
+
+        player.Hub.Tap("btn_return");
+        player.ArriveIn("city");
+        player.Scene.Tap("btn1");
+        player.ArriveIn("mine");
+        Assert.False(player.Hub.Shows("obj_no_pit"));
+    }
+
+    [Fact]
     public void The_camera_follows_a_drag_only_while_no_window_is_open()
     {
         LogIn(Zone.New());

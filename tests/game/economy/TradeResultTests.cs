@@ -13,7 +13,7 @@ public sealed class TradeResultTests : GameTest
     [InlineData(BUY_GAME_PRODUCT,
         "购买失败", "购买成功，钻石已到账", Poor, "该商品已下架", "该商品不存在", Empty, Wrong, NotSet)]
     [InlineData(MORTGAGE_MINER,
-        "抵押购买失败", "抵押购买成功，矿工已到岗", Poor, "该合约已过期", "该合约不存在", Empty, Wrong, NotSet, "矿工人数已达上限")]
+        "抵押购买失败", "抵押购买成功，矿工待派遣", Poor, "该合约已过期", "该合约不存在", Empty, Wrong, NotSet, "矿工人数已达上限")]
     [InlineData(UNMORTGAGE_MINER, "赎回失败", "赎回成功", "该抵押不存在", Empty, NotSet, Wrong)]
     [InlineData(MIGRATION_ZORVIK_TO_MAINNET, "提币失败", "提币成功", Poor, Empty, NotSet, Wrong)]
     public void Each_result_has_its_own_words_and_an_unknown_one_the_empty_keys(int answer, params string[] texts)

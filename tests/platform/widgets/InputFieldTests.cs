@@ -124,6 +124,14 @@ public sealed class InputFieldTests : RuntimeTest
     }
 
     [Fact]
+    public void Tab_finds_the_first_field_when_none_has_the_keyboard()
+    {
+        Type("Tab Escape Tab 1");
+
+        Assert.Equal(("1", true), (_field.Value, _field.IsFocused));
+    }
+
+    [Fact]
     public void A_listener_hears_each_change_once_and_may_correct_it()
     {
         var heard = new List<string>();

@@ -43,7 +43,7 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         Picture<ContractPanel>();
         contracts.Row("爆破能手").Tap("btn_buy");
         player.Type(TradePassword);
-        Finish(contracts, "btn_sure", "抵押购买成功，矿工已到岗");
+        Finish(contracts, "btn_sure", "抵押购买成功，矿工待派遣");
         Assert.Equal(tokens - 50, Tokens);
 
         contracts.Tap("toggle_type_2");

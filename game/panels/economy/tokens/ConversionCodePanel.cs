@@ -16,7 +16,11 @@ public sealed class ConversionCodePanel : GamePanel
         OnTap("btn_close", Panels.Hide<ConversionCodePanel>);
     }
 
-    protected override void OnShow() => input_code.Value = "";
+    protected override void OnShow()
+    {
+        input_code.Value = "";
+        Input.Focus = input_code;
+    }
 
     private void Redeem() => Request(CustomOpcode.CLIENT.REWARD).Add(input_code.Value);
 }

@@ -31,6 +31,7 @@ public sealed class WithdrawPanel : GamePanel
     {
         group_recharge_verify.Close();
         input_num.Value = "";
+        Input.Focus = input_num;
     }
 
     protected override void OnHide() => group_recharge_verify.Close();
