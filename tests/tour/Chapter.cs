@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Velmora.Tour;
 
-/// <summary>What the chapters of one tour share.</summary>
-internal sealed record Setting(Player Player, Album Album, ServerProcess Server, string Account);
-
 /// <summary>One stretch of play. It begins with the game just launched, and has an account of its own.</summary>
 internal abstract class Chapter(Setting setting)
 {

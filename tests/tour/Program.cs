@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Corvane.Construct.Tests.Helpers;
 using Velmora.Tour;
 
 var names = new Argument<string[]>("chapters") { Description = "The chapters to play; all by default" };
@@ -18,6 +19,9 @@ command.SetAction(arguments =>
         .Where(type => type.IsSubclassOf(typeof(Chapter)) && (wanted is [] || wanted.Contains(type.Name)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .ToList();
+
+    // The server runs on the real clock and inherits this zone, in which it is noon: no day turns over mid-tour.
+    DeviceZone.Use($"Etc/GMT{DateTime.UtcNow.Hour - 12:+0;-0}");
 
     var data = Directory.CreateTempSubdirectory("velmora-tour-");
     var (passed, failed) = (0, 0);

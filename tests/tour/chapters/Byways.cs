@@ -3,7 +3,7 @@ using Tessaro.Client.Global;
 
 namespace Velmora.Tour;
 
-/// <summary>The scenes and notices that nothing in the game leads to, opened through the flow and the registry.</summary>
+/// <summary>The scenes and notices that nothing in the game leads to, opened directly.</summary>
 internal sealed class Byways(Setting setting) : Chapter(setting)
 {
     public override void Play()

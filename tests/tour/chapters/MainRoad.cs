@@ -44,7 +44,9 @@ internal sealed class MainRoad(Setting setting) : Chapter(setting)
 
         // Bubbles lie at random and may overlap; the last one is on top.
         var before = Tokens;
-        foreach (var bubble in player.Hub["group_mine_panel"].Rows.Where(row => row.Root.Name == "lay_mine").Reverse())
+        var bubbles = player.Hub["group_mine_panel"].Rows.Where(row => row.Root.Name == "lay_mine");
+        Assert.NotEmpty(bubbles);
+        foreach (var bubble in bubbles.Reverse())
             bubble.Tap();
         player.Await(() => Tokens > before, "the balance to rise");
         player.Wait(3);

@@ -4,6 +4,7 @@ namespace Velmora.Tour;
 internal sealed class TokenTrades(Setting setting) : Chapter(setting)
 {
     private const string TradePassword = "20240601";
+    private const decimal MostThatCartsBring = 2;
 
     public override void Play()
     {
@@ -32,7 +33,8 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         player.Type(TradePassword);
         Picture<RechargePanel>("password");
         Finish(recharge, "btn_judge_code", "购买成功，钻石已到账");
-        Assert.Equal((diamonds + 320, tokens - 28.8m), (Diamonds, Tokens));
+        Assert.Equal(diamonds + 320, Diamonds);
+        AssertSpent(28.8m, since: tokens);
         recharge.Tap("btn_close");
     }
 
@@ -44,7 +46,7 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         contracts.Row("爆破能手").Tap("btn_buy");
         player.Type(TradePassword);
         Finish(contracts, "btn_sure", "抵押购买成功，矿工待派遣");
-        Assert.Equal(tokens - 50, Tokens);
+        AssertSpent(50, since: tokens);
 
         contracts.Tap("toggle_type_2");
         Picture<ContractPanel>("mortgaged");
@@ -66,13 +68,13 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         withdrawal.Tap("btn_withdraw");
         player.Type("guess");
         Finish(withdrawal, "btn_judge_code", "交易密码错误");
-        Assert.Equal(tokens, Tokens);
+        AssertSpent(0, since: tokens);
 
         withdrawal.Type("input_num", "12.5");
         withdrawal.Tap("btn_withdraw");
         player.Type(TradePassword);
         Finish(withdrawal, "btn_judge_code", "提币成功");
-        Assert.Equal(tokens - 12.5m, Tokens);
+        AssertSpent(12.5m, since: tokens);
         withdrawal.Tap("btn_close");
     }
 
@@ -90,6 +92,10 @@ internal sealed class TokenTrades(Setting setting) : Chapter(setting)
         redemption.Tap("btn_close");
         LetToastFade();
     }
+
+    /// <summary>The server runs on the real clock, so on a slow machine the carts may have paid in meanwhile.</summary>
+    private void AssertSpent(decimal price, decimal since) =>
+        Assert.InRange(since - Tokens, price - MostThatCartsBring, price);
 
     private void Finish(View screen, string button, string result)
     {
