@@ -3,7 +3,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class AssetTests : ClientTest
+public sealed class AssetTests : ClientTest
 {
     public AssetTests()
     {

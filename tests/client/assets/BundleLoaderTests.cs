@@ -5,7 +5,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class BundleLoaderTests : ClientTest
+public sealed class BundleLoaderTests : ClientTest
 {
     private readonly UBundleLoader _loader;
 

@@ -3,7 +3,7 @@ using Tessaro.Client.Global;
 
 namespace Tessaro.Client.Tests;
 
-public class HubTests : ClientTest
+public sealed class HubTests : ClientTest
 {
     [Fact]
     public void A_singleton_outlives_copies_and_is_created_anew_once_destroyed()

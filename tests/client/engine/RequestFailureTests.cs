@@ -5,7 +5,7 @@ using Tessaro.Platform.Tests;
 
 namespace Tessaro.Client.Tests;
 
-public class RequestFailureTests : ClientTest
+public sealed class RequestFailureTests : ClientTest
 {
     [Fact]
     public void A_request_that_is_aborted_or_times_out_is_logged_as_such()

@@ -5,7 +5,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class StartupTests : ClientTest
+public sealed class StartupTests : ClientTest
 {
     [Theory]
     [InlineData(PlatformKind.Linux, false)]
@@ -104,7 +104,7 @@ public class StartupTests : ClientTest
         Assert.StartsWith(tip, LaunchUntilToldWhy());
 
         Assert.Contains(line, Assert.Single(Lines));
-        Assert.InRange(Server.RequestsFor("/gone.xml"), 0, 1);
+        Assert.Equal(to == "/gone.xml" ? 1 : 0, Server.RequestsFor("/gone.xml"));
         TakeErrors();
     }
 

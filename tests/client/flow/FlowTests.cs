@@ -5,7 +5,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class FlowTests : ClientTest
+public sealed class FlowTests : ClientTest
 {
     private static readonly List<string> Calls = [];
 

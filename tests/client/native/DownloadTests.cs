@@ -5,7 +5,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class DownloadTests : ClientTest
+public sealed class DownloadTests : ClientTest
 {
     private static UDownload Downloads => UDownload.Instance;
 

@@ -6,7 +6,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class NativeTests : ClientTest
+public sealed class NativeTests : ClientTest
 {
     [Theory]
     [InlineData(PlatformKind.Linux, true, "/android")]

@@ -5,7 +5,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class NetworkTests : ClientTest
+public sealed class NetworkTests : ClientTest
 {
     private readonly List<(UEngineEvent Kind, CDataList Args)> _events = [];
 

@@ -3,7 +3,7 @@ using Tessaro.Client.Security;
 
 namespace Tessaro.Client.Tests;
 
-public class CipherTests
+public sealed class CipherTests
 {
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]

@@ -7,7 +7,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class ScreenTests : ClientTest
+public sealed class ScreenTests : ClientTest
 {
     private const string Template = "panel/box";
 
@@ -105,13 +105,15 @@ public class ScreenTests : ClientTest
     {
         var screen = Shown<Box>().PanelObject;
 
-        screen.GetComponent<Button>("btn_ok")?.OnTap(default);
+        Tap("btn_ok");
         StepUntil(() => AudioMixer.Playing.Contains(_click), "the click");
 
         UAudio.Instance.SwitchSound();
         UAudio.Instance.SwitchSound();
-        screen.GetComponent<Button>("btn_late")?.OnTap(default);
+        Tap("btn_late");
         Assert.Empty(AudioMixer.Playing);
+
+        void Tap(string button) => Assert.IsType<Button>(screen.GetComponent<Button>(button)).OnTap(default);
     }
 
     [Fact]

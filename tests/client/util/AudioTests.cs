@@ -3,7 +3,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class AudioTests : ClientTest
+public sealed class AudioTests : ClientTest
 {
     private static readonly AudioClip Theme = new("theme", new float[1000]);
     private static readonly AudioClip Click = new("click", new float[1000]);

@@ -3,7 +3,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class DeviceHelperTests : ClientTest
+public sealed class DeviceHelperTests : ClientTest
 {
     [Fact]
     public void Enumerations_are_stored_by_name_and_booleans_as_integers()

@@ -3,7 +3,7 @@ using Tessaro.Client.Helper;
 
 namespace Tessaro.Client.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
     [Theory]
     [InlineData(-0.5f, MathF.Tau - 0.5f, -0.5f)]

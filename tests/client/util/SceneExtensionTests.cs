@@ -5,7 +5,7 @@ using Tessaro.Platform.Tests;
 
 namespace Tessaro.Client.Tests;
 
-public class SceneExtensionTests : RuntimeTest
+public sealed class SceneExtensionTests : RuntimeTest
 {
     private readonly SceneObject _top;
 

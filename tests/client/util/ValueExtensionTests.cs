@@ -4,7 +4,7 @@ using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
-public class ValueExtensionTests
+public sealed class ValueExtensionTests
 {
     [Fact]
     public void Vectors_turn_counter_clockwise()
