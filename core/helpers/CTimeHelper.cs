@@ -7,16 +7,19 @@ public static class CTimeHelper
 
     public static readonly long DeginTicks = _DegineDataTime.Ticks;
 
+    /// <summary>Where the device's time comes from. A test stops it, so that no second or midnight passes.</summary>
+    public static TimeProvider DeviceClock { get; set; } = TimeProvider.System;
+
     /// <summary>Milliseconds by which timestamps run ahead of the device clock; see <see cref="Collabrate"/>.</summary>
     public static long Offset { get; private set; }
 
     public static long NowMilliseconds => DataTimeToTimestampMilliseconds(Now);
 
     /// <summary>The device's time in UTC, without <see cref="Offset"/>.</summary>
-    public static DateTime Now => DateTime.UtcNow;
+    public static DateTime Now => DeviceClock.GetUtcNow().UtcDateTime;
 
     /// <summary>The device's last local midnight, in UTC.</summary>
-    public static DateTime Today => DateTime.Today.ToUniversalTime();
+    public static DateTime Today => Now.ToLocalTime().Date.ToUniversalTime();
 
     /// <summary>Sets <see cref="Offset"/> so that <see cref="NowMilliseconds"/> is now the given timestamp.</summary>
     public static void Collabrate(long ts) => Offset += ts - NowMilliseconds;

@@ -3,7 +3,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CBigIntTests
+public sealed class CBigIntTests
 {
     public static TheoryData<CBigInt, string> Stores => new()
     {

@@ -3,7 +3,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CDataListTests
+public sealed class CDataListTests
 {
     [Fact]
     public void A_cell_reads_and_changes_only_as_its_own_kind()

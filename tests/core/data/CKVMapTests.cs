@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CKVMapTests
+public sealed class CKVMapTests
 {
     private readonly CKVMap<int, string> _map = new();
 

@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CListenerTests
+public sealed class CListenerTests
 {
     private readonly CListener _listener = new();
     private readonly List<int> _seen = [];

@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CObjectTests
+public sealed class CObjectTests
 {
     private readonly CObject _miner = new() { Type = "miner" };
 

@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CSingletonTests
+public sealed class CSingletonTests
 {
     [Fact]
     public void All_threads_get_the_one_instance() =>

@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CTableTests
+public sealed class CTableTests
 {
     private readonly CTable _table = new("items", CDataList.Empty);
 

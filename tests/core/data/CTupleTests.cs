@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CTupleTests
+public sealed class CTupleTests
 {
     public static TheoryData<ICTuple, int, string> Tuples => new()
     {

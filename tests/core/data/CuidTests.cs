@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class CuidTests
+public sealed class CuidTests
 {
     private const string Low = "7fffffff-0000-0000-0000-00000000000a";
     private const string High = "80000000-0000-0000-0000-00000000000b";

@@ -2,7 +2,7 @@ using Corvane.Construct.Data;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class SlotMapTests
+public sealed class SlotMapTests
 {
     [Fact]
     public void It_answers_and_orders_like_a_dictionary_through_growth_removal_and_clearing()

@@ -5,7 +5,7 @@ using Corvane.Construct.Helper;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class VectorTests
+public sealed class VectorTests
 {
     [Fact]
     public void Geometry_agrees_with_the_standard_library()

@@ -4,7 +4,7 @@ using Corvane.Construct.Helper;
 
 namespace Corvane.Construct.Tests.Helpers;
 
-public class DataHelperTests : ProcessWideState
+public sealed class DataHelperTests : ProcessWideState
 {
     private const string Plain = "\uFEFF<item name=\"铁镐\" />";
 

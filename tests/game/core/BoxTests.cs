@@ -38,7 +38,8 @@ public sealed class BoxTests : GameTest
     public void A_new_toast_replaces_the_running_one_and_gets_its_full_time()
     {
         var finished = "";
-        var strip = player.Summon<TipsPanel>(toast => toast.ShowText("第一条", () => finished += "first"))["img_tips"].Root;
+        var screen = player.Summon<TipsPanel>(toast => toast.ShowText("第一条", () => finished += "first"));
+        var strip = screen["img_tips"].Root;
         player.Wait(1.5f);
         Assert.Equal(336, strip.Transform.LocalPosition.Y, 0.01f);
 

@@ -78,7 +78,7 @@ public sealed class CityTests : GameTest
 
         var end = player.Scene["road_tramcar"].Root.Children[^1].Transform.Position;
         Assert.Equal(2, Carts.Length);
-        Assert.InRange(Carts[0].Duration, 540, 600);
+        Assert.Equal(600, Carts[0].Duration);
         Assert.True(Vector3.Distance(Carts[0].Transform.Position, end) > 10);
         Assert.True(Vector3.Distance(Carts[1].Transform.Position, end) < 0.01f);
     }

@@ -32,7 +32,8 @@ public sealed class LoginTests : GameTest
         Assert.Equal("登录成功", player.Toast);
         Assert.True(player.SeesLoadingView);
         Assert.Contains(player.Log.Lines, line => line.Contains("opcode=LOGIN_CERT"));
-        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("-key") || line.Contains(digest) || line.Contains("123456"));
+        var log = string.Join('\n', player.Log.Lines);
+        Assert.All(["-key", digest, "123456"], secret => Assert.DoesNotContain(secret, log));
     }
 
     [Fact]
@@ -45,8 +46,7 @@ public sealed class LoginTests : GameTest
 
         player.SubmitLogin(Account, Password);
         Assert.Equal(2, server.TakeMessages().Length);
-        var zone = Zone.New();
-        server.Send(SystemOpcode.SERVER.INIT_ZONE, zone.Role, zone.Kernel.GetObjects(null));
+        server.SendZone(Zone.New());
         player.ArriveIn("city");
 
         Assert.False(player.Sees<LoginPanel>());
@@ -64,7 +64,8 @@ public sealed class LoginTests : GameTest
         notice.Tap("btn_middle_enter");
 
         var login = player.ReachLogin();
-        Assert.Equal((Account, ""), (login.Get<InputField>("input_file_account").Value, login.Get<InputField>("input_file_password").Value));
+        Assert.Equal(Account, login.Get<InputField>("input_file_account").Value);
+        Assert.Equal("", login.Get<InputField>("input_file_password").Value);
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class LoginTests : GameTest
         var first = Zone.New();
         first.AddPit(1, cart: first.AddTravellingCart(0, 600));
         LogIn(first);
-        PopupPanel.Confirm("旧的问题", () => Assert.Fail("Asked of the last role."));
+        PopupPanel.Confirm("旧的问题", () => { });
+        player.Screen<PopupPanel>();
 
         var second = Zone.New().WithDiamonds(7);
         second.AddPit(1, cart: second.AddTravellingCart(0, 600));

@@ -13,14 +13,17 @@ public sealed class MineTests : GameTest
     {
         var zone = Zone.New();
         var pit = zone.AddPit(1);
-        foreach (var (row, entry, name) in new[] { (0, 1001, "甲"), (2, 1003, "乙"), (3, 9999, "无名"), (5, 1002, "丙"), (6, 1002, "丁") })
+        (int, int, string)[] crew =
+            [(0, Apprentice, "甲"), (2, Blaster, "乙"), (3, Unknown, "无名"), (5, Digger, "丙"), (6, Digger, "丁")];
+        foreach (var (row, entry, name) in crew)
             zone.Kernel.SetRow(pit, MinerTable.TABLE_NAME, row, Cells.Of(zone.AddMiner(entry, name)));
         LogIn(zone);
 
         var mine = EnterPit(1);
 
-        Assert.Equal(["甲", "", "乙", "", "", "丙"], Enumerable.Range(1, 6).Select(n => mine.Get<WorldLabel>($"mine_name_{n}").Text));
-        Assert.Equal([1, 0, 1, 0, 0, 1], Enumerable.Range(1, 6).Select(n => Diggers(mine[$"pit_point_{n}"])));
+        var points = Enumerable.Range(1, 6);
+        Assert.Equal(["甲", "", "乙", "", "", "丙"], points.Select(n => mine.Get<WorldLabel>($"mine_name_{n}").Text));
+        Assert.Equal([1, 0, 1, 0, 0, 1], points.Select(n => Diggers(mine[$"pit_point_{n}"])));
         Assert.Equal(["初出茅庐"], player.Screen<TitlePanel>()["img_title_1"].Texts);
         Assert.Equal(["初出茅庐", "开山裂石"], player.Screen<TitlePanel>().Texts);
     }
@@ -33,7 +36,7 @@ public sealed class MineTests : GameTest
         LogIn(zone);
         var mine = EnterPit(1);
 
-        zone.AddRow(pit, MinerTable.TABLE_NAME, zone.AddMiner(1006, "甲"));
+        zone.AddRow(pit, MinerTable.TABLE_NAME, zone.AddMiner(King, "甲"));
         UFlow.Instance.GetStage<MineStage>()!.RefreshMineStage();
         UFlow.Instance.GetStage<MineStage>()!.RefreshMineStage();
         player.Settle();
@@ -53,7 +56,7 @@ public sealed class MineTests : GameTest
     public void The_hub_shows_the_figures_of_the_pit()
     {
         var zone = Zone.New();
-        var pit = zone.AddPit(1, entry: 2, miners: [zone.AddMiner(1001, "甲"), zone.AddMiner(1001, "乙")]);
+        var pit = zone.AddPit(1, entry: 2, miners: [zone.AddMiner(Apprentice, "甲"), zone.AddMiner(Apprentice, "乙")]);
         zone.Kernel.SetField(pit, PitObject.Fields.CUR_CFORCE, 80);
         zone.Kernel.SetField(pit, PitObject.Fields.MAX_CFORCE, 1200);
         zone.Kernel.SetField(pit, PitObject.Fields.RESERVES, 12.34565m);
@@ -62,7 +65,8 @@ public sealed class MineTests : GameTest
         EnterPit(1);
 
         Assert.False(player.Hub.Shows("group_main"));
-        Assert.Equal(["赤铜矿洞", "当前算力:80", "MC算力:1200", "本矿井储量:12.3456", "当前矿工:2/4"], player.Hub["group_mine_panel"].Texts[..5]);
+        var figures = player.Hub["group_mine_panel"].Texts[..5];
+        Assert.Equal(["赤铜矿洞", "当前算力:80", "MC算力:1200", "本矿井储量:12.3456", "当前矿工:2/4"], figures);
     }
 
     [Fact]
@@ -76,13 +80,15 @@ public sealed class MineTests : GameTest
         EnterPit(1);
 
         var top = Bubbles[2];
-        Assert.All(Bubbles, bubble => Assert.True(bubble.Root.Transform.LocalPosition is { X: >= -500 and <= 500, Y: >= -200 and <= 220 }));
+        var places = Bubbles.Select(bubble => bubble.Root.Transform.LocalPosition);
+        Assert.All(places, place => Assert.True(place is { X: >= -500 and <= 500, Y: >= -200 and <= 220 }));
         top.Tap();
         Assert.False(top.Root.Need<Button>().Listens);
         server.AssertRequest(CustomOpcode.CLIENT.COLLECT_ORE, pit, 13L);
 
         player.Wait(1);
-        Assert.True(Vector3.Distance(top.Root.Transform.Position, player.Hub["tweener_point"].Root.Transform.Position) < 1);
+        var goal = player.Hub["tweener_point"].Root.Transform.Position;
+        Assert.True(Vector3.Distance(top.Root.Transform.Position, goal) < 1);
         player.Wait(0.3f);
         Assert.Equal(2, Bubbles.Length);
 
@@ -91,5 +97,6 @@ public sealed class MineTests : GameTest
         Assert.Single(player.Hub.Root.Subtree(), child => child.Name == "lay_mine");
     }
 
-    private static int Diggers(View place) => place.Root.GetAllInChildren<Animator>().Count(model => model.Current?.Name == "excavate");
+    private static int Diggers(View place) =>
+        place.Root.GetAllInChildren<Animator>().Count(model => model.Current?.Name == "excavate");
 }

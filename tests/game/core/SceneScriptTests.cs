@@ -29,7 +29,8 @@ public sealed class SceneScriptTests() : GameTest(start: false)
         for (var i = 0; i < frames; i++)
             Runtime.Step(1f / frames);
 
-        Assert.True(Vector3.Distance(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, wheel.Transform.Rotation)) < 0.001f);
+        var facing = Vector3.Transform(Vector3.UnitZ, wheel.Transform.Rotation);
+        Assert.True(Vector3.Distance(Vector3.UnitX, facing) < 0.001f);
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public sealed class SecondLoginTests : GameTest
         var zone = Zone.New().WithDiamonds(7);
         var pit = zone.AddPit(1);
 
-        server.Send(SystemOpcode.SERVER.INIT_ZONE, zone.Role, zone.Kernel.GetObjects(null));
+        server.SendZone(zone);
         player.Await(() => !first.Exists, "the first city to go");
         player.ArriveIn("city");
 

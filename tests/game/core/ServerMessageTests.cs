@@ -12,7 +12,7 @@ public sealed class ServerMessageTests : GameTest
     public void The_mirror_follows_objects_fields_and_every_kind_of_table_change()
     {
         var zone = LogIn(Zone.New());
-        var (kept, fired) = (zone.AddMiner(1001, "阿甲"), zone.AddMiner(1002, "阿乙"));
+        var (kept, fired) = (zone.AddMiner(Apprentice, "阿甲"), zone.AddMiner(Digger, "阿乙"));
         zone.Kernel.SetField(kept, MinerObject.Fields.RND_NAME, "阿丙");
         zone.Kernel.DelRow(zone.Role, MinerTable.TABLE_NAME, 1);
         zone.Kernel.Destroy(fired);
@@ -88,10 +88,11 @@ public sealed class ServerMessageTests : GameTest
     public void A_zone_keeps_its_objects_whatever_lies_between_them()
     {
         var zone = Zone.New().WithDiamonds(9);
-        var miner = zone.AddMiner(1001, "阿甲");
+        var miner = zone.AddMiner(Apprentice, "阿甲");
         player.SubmitLogin(Account, Password);
 
-        server.Send(INIT_ZONE, zone.Role, Cells.Of(zone.Kernel.GetObject(zone.Role)!, 42, zone.Kernel.GetObject(miner)!));
+        var objects = Cells.Of(zone.Kernel.GetObject(zone.Role)!, 42, zone.Kernel.GetObject(miner)!);
+        server.Send(INIT_ZONE, zone.Role, objects);
         player.ArriveIn("city");
 
         Assert.True(Mirror.Exists(miner));

@@ -38,10 +38,12 @@ public sealed class StartUpTests() : GameTest(start: false)
         UseSettings(Settings.Replace("version.xml", "nothing.xml"));
         Launch();
 
-        player.Await(() => ULoading.Instance.LoadingView is { } view && player.Look(view.Owner).Text("lab_progress") == "", "the failure");
+        player.Await(() => ULoading.Instance.LoadingView is not null, "the loading view");
+        var mask = player.Look(ULoading.Instance.LoadingView!.Owner);
+        player.Await(() => mask.Text("lab_progress") == "", "the failure");
         player.Wait(2);
 
-        Assert.Equal(["无法获取版本信息，请检查网络后重新启动游戏"], player.Look(ULoading.Instance.LoadingView!.Owner).Texts);
+        Assert.Equal(["无法获取版本信息，请检查网络后重新启动游戏"], mask.Texts);
     }
 
     [Theory]
@@ -53,7 +55,8 @@ public sealed class StartUpTests() : GameTest(start: false)
     [InlineData("contract", "obj_contract")]
     public void A_feature_that_is_switched_off_loses_its_entry_and_no_other_does(string feature, string hidden)
     {
-        string[] entries = ["obj_mail", "left_bg", "obj_recharge", "obj_signin", "obj_quest", "obj_withdraw", "obj_contract"];
+        string[] entries =
+            ["obj_mail", "left_bg", "obj_recharge", "obj_signin", "obj_quest", "obj_withdraw", "obj_contract"];
         server.PublishVersion(Version, feature);
         Launch();
         player.ReachLogin();

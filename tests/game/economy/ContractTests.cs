@@ -5,7 +5,6 @@ namespace Game.Tests;
 
 public sealed class ContractTests : TradeTest
 {
-    private const int Blaster = 1003;
     private const long MortgageId = 9001;
 
     [Fact]
@@ -95,7 +94,7 @@ public sealed class ContractTests : TradeTest
     public void An_unknown_kind_gets_a_blank_card_and_reopening_returns_to_the_contracts()
     {
         var zone = Zone.New();
-        zone.Kernel.SetField(Mortgage(zone, CTimeHelper.Now), Fields.ENTRY, 404);
+        zone.Kernel.SetField(Mortgage(zone, CTimeHelper.Now), Fields.ENTRY, Unknown);
         Mortgage(zone, DateTime.MaxValue);
         var contracts = OpenRedemption(zone);
         Assert.Equal(["未知矿工"], contracts["Content"].Rows[0].Texts);

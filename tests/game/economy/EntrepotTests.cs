@@ -5,9 +5,6 @@ namespace Game.Tests;
 
 public sealed class EntrepotTests : GameTest
 {
-    private const int WickerHat = 2101, SteelPick = 2402, CopperChip = 3001, SilverChip = 3002;
-    private const int QuarterOff = 4001, HalfOff = 4002, WoodenBox = 5001, SilverBox = 5002, Unknown = 9999;
-
     private readonly Zone _zone = Zone.New();
 
     private View Warehouse => player.Screen<EntrepotPanel>();

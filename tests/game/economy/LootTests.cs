@@ -4,11 +4,11 @@ namespace Game.Tests;
 
 public sealed class LootTests : GameTest
 {
-    private const int OnlyRandom = 2, RedeemCode = 3, FirstSignIn = 101, OneMiner = 1002, Unknown = 9999;
-
-    private View Loot => player.Screen<LootPanel>();
+    private const int OnlyRandom = 2, RedeemCode = 3, FirstSignIn = 101, OneMiner = 1002;
 
     public LootTests() => LogIn(Zone.New());
+
+    private View Loot => player.Screen<LootPanel>();
 
     [Fact]
     public void Diamonds_come_first_and_every_award_has_its_frame_and_picture()
@@ -55,13 +55,14 @@ public sealed class LootTests : GameTest
     public void A_row_gives_its_diamonds_item_and_miner_unless_the_configuration_lacks_them()
     {
         using var all = new Rewrite(
-            LootQuery.GetData(301), ("diamond", 50), ("item_entry", 4002), ("item_count", 2), ("miner_entry", 1002));
+            LootQuery.GetData(301),
+            ("diamond", 50), ("item_entry", HalfOff), ("item_count", 2), ("miner_entry", Digger));
         using var unknown = new Rewrite(
             LootQuery.GetData(302), ("item_entry", Unknown), ("item_count", 1), ("miner_entry", Unknown));
         Receive(RedeemCode);
         Assert.Equal(["50", "钻石", "2", "五折券", "2", "熟练矿工"], Loot["group_award"].Texts);
 
-        using var uncounted = new Rewrite(LootQuery.GetData(100201), ("item_entry", 4002), ("miner_entry", 1002));
+        using var uncounted = new Rewrite(LootQuery.GetData(100201), ("item_entry", HalfOff), ("miner_entry", Digger));
         Receive(OneMiner);
         Assert.Equal(["0", "熟练矿工"], Loot["group_award"].Texts);
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using SkiaSharp;
 
 namespace Game.Tests;
 
@@ -73,10 +72,7 @@ public sealed class RechargeTests : TradeTest
     [Fact]
     public void A_picture_arrives_in_its_own_size_and_no_address_hides_the_icon()
     {
-        using var picture = new SKBitmap(40, 30);
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        server.Web.Serve("/chest.png", png.ToArray());
-        LogIn(WithProduct(WithProduct(Zone.New()), 8, "一箱钻石", picture: server.Web.Url("/chest.png")));
+        LogIn(WithProduct(WithProduct(Zone.New()), 8, "一箱钻石", picture: server.PublishPicture(40, 30)));
         OpenRecharge().Tap("btn_close");
         var recharge = OpenRecharge();
 

@@ -4,7 +4,7 @@ namespace Game.Tests;
 
 public sealed class ShopTests : GameTest
 {
-    private const int IronPickGoods = 1, CopperChipGoods = 8, QuarterOff = 4001, HalfOff = 4002, NoCoupon = 0;
+    private const int IronPickGoods = 1, CopperChipGoods = 8, NoCoupon = 0;
 
     private View Shop => player.Screen<ShopPanel>();
 
@@ -34,7 +34,7 @@ public sealed class ShopTests : GameTest
 
         shop.RefreshShopPanel(ShopType.Miner);
         var row = Shop.Row("普通矿工");
-        var description = GameL10N.GetText(MinerQuery.GetData(1001)!.Desc);
+        var description = GameL10N.GetText(MinerQuery.GetData(Apprentice)!.Desc);
         Assert.Equal(description, $"{row.Text("text_beizhu")}:{row.Text("text_content")}");
 
         shop.RefreshShopPanel(ShopType.None);
@@ -56,7 +56,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void A_miners_description_without_a_colon_is_all_content()
     {
-        using var plain = new Rewrite(MinerQuery.GetData(1001), ("desc", "没有冒号"), ("icon_id", "icon_apprentice"));
+        using var plain = new Rewrite(MinerQuery.GetData(Apprentice), ("desc", "没有冒号"), ("icon_id", "icon_apprentice"));
         Enter(Zone.New());
         Panels.Get<ShopPanel>()!.RefreshShopPanel(ShopType.Miner);
 

@@ -95,7 +95,7 @@ public sealed class TechTreeTests : GameTest
         Assert.False(pane.Get<Button>("btn_research").Listens);
 
         Node(2).Tap();
-        Assert.Matches(@"^研究中，剩余时间：116\d:\d\d$", pane.Text("text_tech_cd"));
+        Assert.Equal("研究中，剩余时间：1166:40", pane.Text("text_tech_cd"));
         Assert.Equal(["30%", "加速", "正在研究中"], pane.Texts[^3..]);
         Assert.False(pane.Get<Button>("btn_research").Listens);
 
@@ -212,7 +212,7 @@ public sealed class TechTreeTests : GameTest
         Assert.Equal((Gray, 1, "开始研究"), (Tint(1), Fill(2), Tree.Text("Text")));
     }
 
-    /// <summary>Its whole time is so long that a slow test run does not move the percentage.</summary>
+    /// <summary>A row of the technology table, for a research of 100,000 seconds in all.</summary>
     private static object[] Research(int id, ResearchStatus status, int secondsLeft = 0)
     {
         var end = CTimeHelper.Now.AddSeconds(secondsLeft);

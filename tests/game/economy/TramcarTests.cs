@@ -44,7 +44,7 @@ public sealed class TramcarTests : GameTest
         Assert.Equal(("储量:10.50", "6f2a09c1抢夺了您3.5个矿石"), (box.Text("text_reserves"), box.Text("text_rob")));
         Assert.False(box.Shows("text_not_robbed"));
         player.Wait(1);
-        Assert.StartsWith("剩余时间：0", box.Text("text_time"));
+        Assert.Equal("剩余时间：09:58", box.Text("text_time"));
         player.Wait(600);
         Assert.Equal(("剩余时间：00:00", 0), (box.Text("text_time"), box.Get<Slider>("slider_time").Value));
     }

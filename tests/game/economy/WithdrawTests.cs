@@ -65,9 +65,7 @@ public sealed class WithdrawTests : TradeTest
         Authorize(withdrawal, "btn_judge_code");
         server.TakeMessages();
 
-        server.Peer.Cut();
-        player.Screen<OfflinePanel>().Tap("btn_middle_enter");
-        player.ReachLogin();
+        LoseConnection();
         player.SubmitLogin(Account, Password);
         player.Await(() => server.Web.Peers.Length > 1, "the client to connect");
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Corvane.Construct.Helper;
-using SkiaSharp;
 using Tessaro.Client.Global;
 using static Velmora.Common.Object.RoleObject.Tables;
 
@@ -130,14 +129,7 @@ public sealed class ActivityTests : GameTest
     private static (string, int?) Shown(View board) =>
         (board.Text("lab_activity_title"), board.Get<RawImage>("raw_content").Texture?.Width);
 
-    private string Picture(int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        var path = $"/{width}x{height}.png";
-        server.Web.Serve(path, png.ToArray());
-        return server.Web.Url(path);
-    }
+    private string Picture(int width, int height) => server.PublishPicture(width, height);
 
     private Guid Post(string title, string picture, string page = "", int daysLeft = 1, Guid? id = null)
     {

@@ -6,12 +6,10 @@ namespace Game.Tests;
 
 public sealed class MailTests : GameTest
 {
-    private const int SteelPick = 2402;
-
     // 2020-01-02 05:05:09 UTC
     private const long SendTime = 1_577_941_509_000;
 
-    private readonly Zone _zone = Zone.New();
+    private Zone _zone = Zone.New();
 
     private string Unread => player.Hub["red_dot_mail"].Text("text_num");
 
@@ -38,6 +36,9 @@ public sealed class MailTests : GameTest
     public void Dates_are_in_the_devices_time(string timeZone, string time)
     {
         using var device = DeviceZone.In(timeZone);
+
+        // Today's sign-in stamp depends on the time zone.
+        _zone = Zone.New();
         Deliver("甲");
         var mailbox = Open();
         Assert.Equal(["甲", "系统邮件", $"2020-01-02   {time}"], mailbox.Row("甲").Texts);
@@ -73,7 +74,7 @@ public sealed class MailTests : GameTest
     [Theory]
     [InlineData(50, SteelPick, 2, new[] { "X50", "X2" })]
     [InlineData(0, SteelPick, 2, new[] { "X2" })]
-    [InlineData(50, 9999, 2, new[] { "X50" })]
+    [InlineData(50, Unknown, 2, new[] { "X50" })]
     [InlineData(0, SteelPick, 0, new string[0])]
     public void Only_a_mail_with_an_award_offers_to_claim(int diamonds, int item, int count, string[] awards)
     {

@@ -5,20 +5,16 @@ namespace Game.Tests;
 
 public sealed class QuestTests : GameTest
 {
-    private const int Signing = 1;
-    private const int Mining = 2;
-    private const int Dispatching = 3;
-
     private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void Finished_quests_come_first_and_alone_can_be_claimed()
     {
-        Accept(Signing, QuestStatus.Rewarded);
-        Accept(Mining, QuestStatus.Doing);
+        Accept(SignQuest, QuestStatus.Rewarded);
+        Accept(MiningQuest, QuestStatus.Doing);
         Accept(4, QuestStatus.Failed);
-        Accept(Dispatching, QuestStatus.Complete);
-        Progress(Mining, 3, 5);
+        Accept(DispatchQuest, QuestStatus.Complete);
+        Progress(MiningQuest, 3, 5);
         var quests = Open();
         var rows = quests["Content"].Rows;
 
@@ -37,12 +33,12 @@ public sealed class QuestTests : GameTest
     [Fact]
     public void A_claimed_row_goes_at_once_and_returns_with_the_answer()
     {
-        var row = Accept(Mining, QuestStatus.Complete);
+        var row = Accept(MiningQuest, QuestStatus.Complete);
         var quests = Open();
         Assert.True(player.Hub.Shows("red_dot_quest"));
 
         quests.Row("满载而归").Tap("btn_get");
-        server.AssertRequest(CustomOpcode.CLIENT.SUBMIT_QUEST, Mining);
+        server.AssertRequest(CustomOpcode.CLIENT.SUBMIT_QUEST, MiningQuest);
         _zone.Kernel.SetRowCol(
             _zone.Role, QuestTable.TABLE_NAME, row, QuestTable.COL_STATUS, (byte)QuestStatus.Rewarded);
         Assert.Empty(quests["Content"].Rows);
@@ -55,8 +51,8 @@ public sealed class QuestTests : GameTest
     [Fact]
     public void Later_objectives_follow_the_first_with_their_own_progress()
     {
-        using var quest = new Rewrite(QuestQuery.GetData(Signing), ("objective_id_1", 1), ("objective_id_3", 2));
-        Accept(Signing, QuestStatus.Doing);
+        using var quest = new Rewrite(QuestQuery.GetData(SignQuest), ("objective_id_1", 1), ("objective_id_3", 2));
+        Accept(SignQuest, QuestStatus.Doing);
         Progress(1, 0, 1);
         Progress(2, 4, 5);
         var row = Assert.Single(Open()["Content"].Rows);
@@ -68,22 +64,22 @@ public sealed class QuestTests : GameTest
     [Fact]
     public void A_quest_without_loot_picture_or_record_hides_no_other_and_can_be_claimed()
     {
-        using var noLoot = new Rewrite(QuestQuery.GetData(Signing), ("title", "quest_sign"), ("loot_id", 9999));
-        using var noPicture = new Rewrite(ItemQuery.GetData(3001), ("icon_id", "unknown"));
-        Array.ForEach([Signing, 9999, Mining], id => Accept(id, QuestStatus.Complete));
+        using var noLoot = new Rewrite(QuestQuery.GetData(SignQuest), ("title", "quest_sign"), ("loot_id", Unknown));
+        using var noPicture = new Rewrite(ItemQuery.GetData(CopperChip), ("icon_id", "unknown"));
+        Array.ForEach([SignQuest, Unknown, MiningQuest], id => Accept(id, QuestStatus.Complete));
         var rows = Open()["Content"].Rows;
 
         Assert.Equal(["每日点卯", "神秘任务", "满载而归"], rows.Select(row => row.Text("text_title")));
         Array.ForEach(rows, row => row.Tap("btn_get"));
         const int submit = CustomOpcode.CLIENT.SUBMIT_QUEST;
-        server.AssertRequests([submit, Signing], [submit, 9999], [submit, Mining]);
+        server.AssertRequests([submit, SignQuest], [submit, Unknown], [submit, MiningQuest]);
     }
 
     [Fact]
     public void New_quests_replace_the_empty_notice_only_on_a_daily_refresh()
     {
         var quests = Open();
-        Accept(Mining, QuestStatus.Doing);
+        Accept(MiningQuest, QuestStatus.Doing);
         Panels.Get<QuestPanel>()!.RefreshTaskPanel(QuestType.Quest, QuestCycle.Week);
         Panels.Get<QuestPanel>()!.RefreshTaskPanel(QuestType.Activity, QuestCycle.Day);
         Assert.True(quests.Shows("text_empty"));

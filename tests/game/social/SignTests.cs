@@ -66,7 +66,7 @@ public sealed class SignTests : GameTest
     [Fact]
     public void Each_day_shows_its_reward_and_a_day_without_one_spoils_no_other()
     {
-        using var week = new Rewrite(SignQuery.GetData(1), ("entry_1", 101), ("entry_2", 9999), ("entry_7", 107));
+        using var week = new Rewrite(SignQuery.GetData(1), ("entry_1", 101), ("entry_2", Unknown), ("entry_7", 107));
         LogIn(Zone.NotSignedIn());
         var calendar = player.Screen<SignPanel>();
 

@@ -11,11 +11,11 @@ public abstract class GameTest : IDisposable
     protected const string Password = "secret1";
     protected const string Version = "1.0";
 
-    protected readonly Player player;
-    protected readonly ScriptedServer server;
-
     private static readonly string BuiltInSettings =
         File.ReadAllText(Path.Join(AppContext.BaseDirectory, "resources/engine.profile"));
+
+    protected readonly Player player;
+    protected readonly ScriptedServer server;
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velmora-test-");
 
@@ -68,7 +68,7 @@ public abstract class GameTest : IDisposable
         player.SubmitLogin(Account, Password);
         player.Await(() => server.Web.Peers.Length > connections, "the client to connect");
         server.TakeMessages();
-        server.Send(SystemOpcode.SERVER.INIT_ZONE, zone.Role, zone.Kernel.GetObjects(null));
+        server.SendZone(zone);
         zone.Changed += server.Send;
         player.ArriveIn("city");
         return zone;
@@ -77,10 +77,16 @@ public abstract class GameTest : IDisposable
     /// <summary>Loses the connection, and comes back into the city with another zone.</summary>
     protected Zone LogInAgain(Zone zone)
     {
+        LoseConnection();
+        return LogIn(zone);
+    }
+
+    /// <summary>Cuts the connection, and follows the offline notice back to the login screen.</summary>
+    protected void LoseConnection()
+    {
         server.Peer.Cut();
         player.Screen<OfflinePanel>().Tap("btn_middle_enter");
         player.ReachLogin();
-        return LogIn(zone);
     }
 
     /// <summary>From the city into the pit at that slot, with no request left to check.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using Tessaro.Client;
 using Tessaro.Client.Network;
 using Tessaro.Client.Tests;
@@ -40,6 +41,16 @@ public sealed class ScriptedServer(Player player) : IDisposable
             """));
     }
 
+    /// <summary>Serves a blank picture of that size, and gives its address.</summary>
+    public string PublishPicture(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var path = $"/{width}x{height}.png";
+        Web.Serve(path, png.ToArray());
+        return Web.Url(path);
+    }
+
     /// <summary>Returns once the client has handled the message.</summary>
     public void Send(CDataList message)
     {
@@ -52,6 +63,8 @@ public sealed class ScriptedServer(Player player) : IDisposable
     }
 
     public void Send(int opcode, params object[] body) => Send(Cells.Of([opcode, .. body]));
+
+    public void SendZone(Zone zone) => Send(SystemOpcode.SERVER.INIT_ZONE, zone.Role, zone.Kernel.GetObjects(null));
 
     /// <summary>Sends a game answer, and waits for whatever it opens.</summary>
     public void Answer(int opcode, params object[] data)

@@ -77,16 +77,12 @@ public sealed class Zone
     public Cuid AddItem(int entry, int stack = 1) =>
         Stow(Add(ItemObject.TYPE, (ItemObject.Fields.ENTRY, entry), (ItemObject.Fields.STACK, stack)));
 
-    public Cuid AddDevice(int entry, int cforce) => Stow(Add(
-        DeviceObject.TYPE,
-        (ItemObject.Fields.ENTRY, entry),
-        (ItemObject.Fields.STACK, 1),
-        (DeviceObject.Fields.RND_CFORCE, cforce)));
+    public Cuid AddDevice(int entry, int cforce) => Stow(NewDevice(entry, cforce));
 
     /// <summary>A device in its slot on the miner, whose computing power stays as it is.</summary>
     public Cuid Wear(Cuid miner, int entry, int cforce)
     {
-        var device = Add(DeviceObject.TYPE, (ItemObject.Fields.ENTRY, entry), (DeviceObject.Fields.RND_CFORCE, cforce));
+        var device = NewDevice(entry, cforce);
         AddRow(miner, MinerObject.Tables.DeviceTable.TABLE_NAME, device, ItemQuery.GetData(entry)!.DeviceSlot);
         return device;
     }
@@ -113,6 +109,12 @@ public sealed class Zone
         GameTables.Load(config);
         return CDefine.Load(config);
     }
+
+    private Cuid NewDevice(int entry, int cforce) => Add(
+        DeviceObject.TYPE,
+        (ItemObject.Fields.ENTRY, entry),
+        (ItemObject.Fields.STACK, 1),
+        (DeviceObject.Fields.RND_CFORCE, cforce));
 
     private Cuid Stow(Cuid item)
     {

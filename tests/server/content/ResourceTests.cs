@@ -18,7 +18,7 @@ public sealed class ResourceTests
     [InlineData("model/", ".xml")]
     public void Every_art_path_has_a_file_of_its_own(string folder, string extension)
     {
-        var files = TableTests.Values("art", ArtDataDef.asset_path)
+        var files = Shipped.Values("art", ArtDataDef.asset_path)
             .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
             .Select(path => Path.Combine(Repository, "content", "resources", path + extension))
             .ToList();
@@ -28,21 +28,22 @@ public sealed class ResourceTests
     }
 
     [Fact]
-    public void Every_key_has_one_Chinese_text()
+    public void Every_key_has_one_Chinese_text_and_every_text_has_a_use()
     {
         string[] keys =
         [
-            .. TableTests.Constants(typeof(Notice)),
+            .. Shipped.Constants(typeof(Notice)),
             .. Enum.GetNames<LoginResult>().Select(result => $"LoginResult_{result}"),
             .. Enumerable.Range(1, 4).Select(tip => $"loading_tips_{tip}"),
-            .. new[] { "item", "miner", "objective", "quest" }.SelectMany(table => TableTests.Values(table, "desc")),
-            .. new[] { "achievement", "quest" }.SelectMany(table => TableTests.Values(table, "title")),
+            .. new[] { "item", "miner", "objective", "quest" }.SelectMany(table => Shipped.Values(table, "desc")),
+            .. new[] { "achievement", "quest" }.SelectMany(table => Shipped.Values(table, "title")),
             .. KeysInTheGamesCode(),
         ];
         Assert.All(keys, key => Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", Assert.Single(Texts[key])));
+        Assert.Empty(Texts.Select(entry => entry.Key).Except(keys));
 
         // The contracts screen takes a miner's name from before the colon.
-        Assert.All(TableTests.Values("miner", "desc"), key => Assert.Equal(2, Texts[key].Single().Split(':').Length));
+        Assert.All(Shipped.Values("miner", "desc"), key => Assert.Equal(2, Texts[key].Single().Split(':').Length));
     }
 
     private static IEnumerable<string> KeysInTheGamesCode() =>

@@ -15,7 +15,7 @@ public sealed class SchemaTests
             Assert.NotNull(definition);
             Assert.Equal(
                 definition.GetAllFields().Select(field => field.Name).Order(),
-                TableTests.Constants(Nested(kind, "Fields")).Order());
+                Shipped.Constants(Nested(kind, "Fields")).Order());
 
             var tables = Nested(kind, "Tables").GetNestedTypes()
                 .ToDictionary(type => $"{Constant(type, "TABLE_NAME")}");

@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Xml.Linq;
+using static Velmora.Server.Tests.Shipped;
 
 namespace Velmora.Server.Tests;
 
@@ -87,18 +87,4 @@ public sealed class TableTests
         Assert.Equal([75, 50], coupons.Select(coupon => coupon.Discounted(100)));
         Assert.All(MinerMortgageQuery.GetAll(), contract => Assert.Equal(365, contract.Days));
     }
-
-    internal static IEnumerable<string> Constants(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
-            .Select(field => field.GetRawConstantValue())
-            .OfType<string>();
-
-    /// <summary>The values of all columns whose name starts with the prefix.</summary>
-    internal static IEnumerable<string> Values(string table, string prefix) =>
-        Read(table).Elements().Attributes()
-            .Where(cell => cell.Name.LocalName.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(cell => cell.Value);
-
-    private static XElement Read(string table) =>
-        XElement.Load(Path.Combine(GameContent.Folder, "query", $"{table}_data.xml"));
 }

@@ -51,8 +51,7 @@ public sealed class Client : IDisposable
         return new Turn(messages);
     }
 
-    public Task Send(params object[] values) =>
-        SendFrame(CDataHelper.ObjectToBytes(new CDataList(values.Select(Cell))));
+    public Task Send(params object[] values) => SendFrame(CDataHelper.ObjectToBytes(Cells.Of(values)));
 
     public Task SendFrame(byte[] frame, WebSocketMessageType type = WebSocketMessageType.Binary) =>
         _socket.SendAsync(frame, type, endOfMessage: true, default).WaitAsync(Patience);
@@ -80,6 +79,4 @@ public sealed class Client : IDisposable
     }
 
     public void Dispose() => _socket.Dispose();
-
-    private static CData Cell(object value) => CData.Create((dynamic)value);
 }

@@ -18,6 +18,8 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>The latest client that logged in.</summary>
     protected Client Player { get; private set; } = new();
 
+    protected Mirror Zone => Player.Zone;
+
     public async Task InitializeAsync()
     {
         Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), null, null));
@@ -57,13 +59,13 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>Asserts the replies to a request, and that it changed nothing, here or in what is saved.</summary>
     protected async Task AssertRefused(string replies, int opcode, params object[] arguments)
     {
-        var before = Player.Zone.Dump();
+        var before = Zone.Dump();
         var turn = await Player.Request(opcode, arguments);
         Assert.Equal(replies, turn.Replies);
         Assert.Empty(turn.Changes);
 
         // An accepted request makes the server save whatever it holds.
-        await Player.Request(CustomOpcode.CLIENT.MINING, Player.Zone.Pits[0]);
+        await Player.Request(CustomOpcode.CLIENT.MINING, Zone.Pits[0]);
         Assert.Equal(before, (await LogIn()).Zone.Dump());
     }
 }

@@ -5,7 +5,7 @@ using static Corvane.Construct.Tests.Data.Frames;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class WireContractTests
+public sealed class WireContractTests
 {
     private const string GuidBytes = "09 33 22 11 00 55 44 77 66 11 88 99 AA BB CC DD EE FF";
 

@@ -4,7 +4,7 @@ using static Corvane.Construct.Tests.Data.Frames;
 
 namespace Corvane.Construct.Tests.Data;
 
-public class WireFailureTests
+public sealed class WireFailureTests
 {
     [Theory]
     [InlineData("0A 00", "does not begin with its kind")]

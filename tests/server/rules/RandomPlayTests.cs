@@ -16,20 +16,21 @@ public sealed class RandomPlayTests : ServerTest
             if (random.Next(25) == 0)
                 await Wait(TimeSpan.FromSeconds(random.Next(10) == 0 ? 40_000 : random.Next(200)));
 
-            var (opcode, arguments) = Pick(random, Moves(random, Player.Zone));
+            var (opcode, arguments) = Pick(random, Moves(random, Zone));
             var turn = await Player.Request(opcode, arguments);
             Assert.DoesNotContain(Notice.ServerError, turn.Replies);
             asked.Add(opcode);
             if (turn.Changes.Any())
                 effective.Add(opcode);
             if (step % 50 == 0)
-                Player.Zone.AssertSound();
+                Zone.AssertSound();
         }
 
+        // Two requests never change anything, and the server draws lots of its own, so a few more may find no use.
         Assert.Equal(30, asked.Count);
         Assert.InRange(effective.Count, 22, 28);
-        Player.Zone.AssertSound();
-        Assert.Equal(Player.Zone.Dump(), (await LogIn()).Zone.Dump());
+        Zone.AssertSound();
+        Assert.Equal(Zone.Dump(), (await LogIn()).Zone.Dump());
     }
 
     private static T Pick<T>(Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
@@ -60,7 +61,7 @@ public sealed class RandomPlayTests : ServerTest
             (UNUSE_MINER_DEVICE, [Any(zone.Worn(miner)), miner]),
             (USE_ITEM, [item]),
             (PACK_INVENTORY, []),
-            (BUY_SHOP_GOODS, [Pick(random, ShopGoodsQuery.GetAll()).Entry, Pick(random, [0, 0, Known.QuarterOff])]),
+            (BUY_SHOP_GOODS, [Pick(random, ShopGoodsQuery.GetAll()).Entry, Pick(random, [0, 0, QuarterOff])]),
             (TECHNOLOGY_RESEARCH, [small]),
             (TECHNOLOGY_RESEARCH_SPEED_UP, [small]),
             (SIGN, [1]),

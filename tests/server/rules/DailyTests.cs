@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using static Velmora.Common.Object.RoleObject.Tables;
 using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
-using static Velmora.Server.Tests.Known;
 
 namespace Velmora.Server.Tests;
 
@@ -9,8 +8,6 @@ public sealed class DailyTests : ServerTest
 {
     private static readonly TimeSpan ToMidnight = TimeSpan.FromHours(14);
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
-
-    private Mirror Zone => Player.Zone;
 
     private int DaysSigned => Zone.Cell<int>(SignTimeTable.TABLE_NAME, 1, SignTimeTable.COL_SIGN_DAYS);
 

@@ -10,11 +10,11 @@ public sealed class AllMinerPanelTests : GameTest
 
     public AllMinerPanelTests()
     {
-        (_working, _free) = (_zone.AddMiner(1006, "甲", level: 29), _zone.AddMiner(1004, "丙", level: 4));
+        (_working, _free) = (_zone.AddMiner(King, "甲", level: 29), _zone.AddMiner(Geologist, "丙", level: 4));
         _zone.Kernel.SetField(_working, MinerObject.Fields.STRENGTH, 64);
-        _zone.AddMiner(9999, "丁");
-        _pit = _zone.AddPit(1, entry: 3, miners: [_working, _zone.AddMiner(1002, "乙")]);
-        _zone.AddPit(2, miners: _zone.AddMiner(1003, "别处"));
+        _zone.AddMiner(Unknown, "丁");
+        _pit = _zone.AddPit(1, entry: 3, miners: [_working, _zone.AddMiner(Digger, "乙")]);
+        _zone.AddPit(2, miners: _zone.AddMiner(Blaster, "别处"));
         LogIn(_zone);
     }
 

@@ -5,7 +5,6 @@ namespace Game.Tests;
 
 public sealed class MinerDevicesTests : GameTest
 {
-    private const int WickerHat = 2101, IronPick = 2401, SteelPick = 2402, DiamondPick = 2403;
     private const string HatSlot = "lay_item_1", GloveSlot = "lay_item_2", PickSlot = "lay_item_4";
 
     private readonly Zone _zone = Zone.New();
@@ -14,7 +13,7 @@ public sealed class MinerDevicesTests : GameTest
 
     public MinerDevicesTests()
     {
-        (_miner, _other) = (_zone.AddMiner(1001, "阿福", level: 2), _zone.AddMiner(1001, "阿宝"));
+        (_miner, _other) = (_zone.AddMiner(Apprentice, "阿福", level: 2), _zone.AddMiner(Apprentice, "阿宝"));
         _worn = _zone.Wear(_miner, DiamondPick, cforce: 120);
         _spare = _zone.AddDevice(SteelPick, cforce: 45);
         _zone.AddDevice(IronPick, cforce: 12);
@@ -106,7 +105,7 @@ public sealed class MinerDevicesTests : GameTest
     [Fact]
     public void A_worn_device_of_an_unknown_kind_leaves_its_slot_empty_and_takes_no_tap()
     {
-        var device = _zone.Add(DeviceObject.TYPE, (ItemObject.Fields.ENTRY, 9999));
+        var device = _zone.Add(DeviceObject.TYPE, (ItemObject.Fields.ENTRY, Unknown));
         _zone.AddRow(_miner, DeviceTable.TABLE_NAME, device, DeviceSlot.Gloves);
         AssertSlot(GloveSlot, "white", null);
 

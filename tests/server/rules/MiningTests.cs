@@ -6,8 +6,6 @@ namespace Velmora.Server.Tests;
 
 public sealed class MiningTests : ServerTest
 {
-    private Mirror Zone => Player.Zone;
-
     private Cuid Pit => Zone.Pits[0];
 
     [Fact]
@@ -90,7 +88,7 @@ public sealed class MiningTests : ServerTest
         var answer = (await Player.Request(SURVEY_PIT, (byte)SurveyType.Normal, 3)).Messages[^1];
         Assert.Equal((304, Zone.Pits[2]), (answer.Get<int>(1), answer.Get<Cuid>(2)));
         Assert.Equal("307", (await Player.Request(MINING, Zone.Pits[2])).Replies);
-        Assert.Equal(QuestStatus.Complete, Zone.Quest(Known.SurveyQuest));
+        Assert.Equal(QuestStatus.Complete, Zone.Quest(SurveyQuest));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class HubTests : GameTest
     public void The_balances_follow_the_server_and_the_token_is_rounded_to_even()
     {
         var zone = LogIn(Zone.New().WithDiamonds(120));
-        Assert.Same(Resources.Load($"icon/head/{UNative.GetHeadIconIndex(zone.Role)}"), player.Hub.Get<Image>("img_head").Sprite);
+        var head = Resources.Load($"icon/head/{UNative.GetHeadIconIndex(zone.Role)}");
+        Assert.Same(head, player.Hub.Get<Image>("img_head").Sprite);
 
         foreach (var (tokens, shown) in new[] { (2.00005m, "2.0000"), (2.00015m, "2.0002"), (7.5m, "7.5") })
         {
@@ -40,7 +41,9 @@ public sealed class HubTests : GameTest
         server.Answer(CustomOpcode.SERVER.ADD_MAIL);
         Assert.Equal(["", "1", "2"], Badges());
 
-        string[] Badges() => [.. new[] { "mail", "sign", "quest" }.Select(badge => string.Concat(player.Hub[$"red_dot_{badge}"].Texts))];
+        string[] Badges() => [Badge("mail"), Badge("sign"), Badge("quest")];
+
+        string Badge(string entry) => string.Concat(player.Hub[$"red_dot_{entry}"].Texts);
     }
 
     [Fact]

@@ -1,13 +1,10 @@
 using static Velmora.Common.Object.MinerObject.Fields;
 using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
-using static Velmora.Server.Tests.Known;
 
 namespace Velmora.Server.Tests;
 
 public sealed class MinerTests : ServerTest
 {
-    private Mirror Zone => Player.Zone;
-
     [Fact]
     public async Task An_upgrade_costs_diamonds_and_chips_and_changes_the_level_first()
     {

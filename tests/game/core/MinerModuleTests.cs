@@ -2,17 +2,15 @@ using Game.Module;
 
 namespace Game.Tests;
 
-public sealed class MinerModuleTests : GameTest
+public sealed class MinerModuleTests
 {
-    private const int Apprentice = 1001, Digger = 1002, King = 1006, UnknownKind = 9999;
-
     private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void Miners_go_by_quality_then_level_then_kind_and_unknown_kinds_last()
     {
         using var demoted = new Rewrite(MinerQuery.GetData(Digger), ("quality", (byte)Quality.White));
-        var unknown = _zone.AddMiner(UnknownKind, "无名", level: 30);
+        var unknown = _zone.AddMiner(Unknown, "无名", level: 30);
         var lowerKind = _zone.AddMiner(Apprentice, "甲");
         var higherKind = _zone.AddMiner(Digger, "乙");
         var senior = _zone.AddMiner(Apprentice, "丙", level: 2);
@@ -43,8 +41,8 @@ public sealed class MinerModuleTests : GameTest
     public void Absurd_devices_do_not_overflow_the_next_levels_power()
     {
         var miner = _zone.AddMiner(Apprentice, "阿福");
-        _zone.Wear(miner, entry: 2101, int.MaxValue);
-        _zone.Wear(miner, entry: 2401, int.MaxValue);
+        _zone.Wear(miner, WickerHat, int.MaxValue);
+        _zone.Wear(miner, IronPick, int.MaxValue);
 
         Assert.Equal(int.MaxValue, MinerModule.GetCForceForNextLevel(_zone.Kernel, miner));
     }

@@ -28,16 +28,16 @@ public sealed class ProcessTests : IDisposable
     {
         var server = Start();
         using var before = await LogIn(server);
-        var chips = before.Zone.Stacks(Known.CopperChip).Sum();
+        var chips = before.Zone.Stacks(CopperChip).Sum();
         for (var sent = 0; sent < 100; sent++)
-            await before.Send(SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, BUY_SHOP_GOODS, Known.Goods(Known.CopperChip), 0);
+            await before.Send(SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, BUY_SHOP_GOODS, Goods(CopperChip), 0);
         for (var answered = 0; answered < 20;)
             answered += (await before.Expect()).String(2) == Notice.Bought ? 1 : 0;
         server.Kill();
         await server.WaitForExitAsync();
 
         using var after = await LogIn(Start());
-        var bought = after.Zone.Stacks(Known.CopperChip).Sum() - chips;
+        var bought = after.Zone.Stacks(CopperChip).Sum() - chips;
         Assert.InRange(bought, 20, 100);
         Assert.Equal(2000 - 15 * bought, after.Zone.Diamonds);
     }

@@ -11,17 +11,16 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public void A_new_account_has_something_on_every_screen()
     {
-        var zone = Player.Zone;
-        zone.AssertSound();
-        Assert.Equal(2, zone.Pits.Count);
-        Assert.All(zone.Pits, pit => Assert.True(zone.Crew(pit).Count > 1 && zone.Ore(pit).Count > 1));
-        Assert.Equal([1, 2, 3, 4, 5, 6], zone.Column<int>(PitTable.TABLE_NAME, PitTable.COL_SOLT));
-        Assert.True(zone.Field<bool>(zone.Carts[0], TramcarObject.Fields.IS_WORKING));
-        Assert.Equal(2, zone.FreeMiners.Count);
-        var owned = ItemQuery.GetAll().Where(kind => zone.ItemsOf(kind.Entry) is not []);
+        Zone.AssertSound();
+        Assert.Equal(2, Zone.Pits.Count);
+        Assert.All(Zone.Pits, pit => Assert.True(Zone.Crew(pit).Count > 1 && Zone.Ore(pit).Count > 1));
+        Assert.Equal([1, 2, 3, 4, 5, 6], Zone.Column<int>(PitTable.TABLE_NAME, PitTable.COL_SOLT));
+        Assert.True(Zone.Field<bool>(Zone.Carts[0], TramcarObject.Fields.IS_WORKING));
+        Assert.Equal(2, Zone.FreeMiners.Count);
+        var owned = ItemQuery.GetAll().Where(kind => Zone.ItemsOf(kind.Entry) is not []);
         Assert.Equal(Enum.GetValues<ItemType>(), owned.Select(kind => kind.Type).Distinct());
-        Assert.Equal([0, 500, 50], zone.Column<int>(MailTable.TABLE_NAME, MailTable.COL_DIAMOND));
-        Assert.All(QuestQuery.GetAll(), quest => Assert.Equal(QuestStatus.Doing, zone.Quest(quest.Entry)));
+        Assert.Equal([0, 500, 50], Zone.Column<int>(MailTable.TABLE_NAME, MailTable.COL_DIAMOND));
+        Assert.All(QuestQuery.GetAll(), quest => Assert.Equal(QuestStatus.Doing, Zone.Quest(quest.Entry)));
     }
 
     [Theory]
@@ -38,7 +37,7 @@ public sealed class LoginTests : ServerTest
         Assert.Empty((await Player.Sync()).Messages);
 
         Assert.Equal(LoginResult.Success, await client.LogIn());
-        Assert.Equal(Player.Zone.Dump(), client.Zone.Dump());
+        Assert.Equal(Zone.Dump(), client.Zone.Dump());
     }
 
     [Fact]
@@ -96,14 +95,14 @@ public sealed class LoginTests : ServerTest
         Assert.Equal(1, profile["recherge_switch"].GetInt("value"));
 
         await Player.Request(QUERY_GAME_PRODUCTS);
-        var pictures = Player.Zone.Column<string>(ActivityBoard.TABLE_NAME, ActivityBoard.COL_RES_URL)
-            .Concat(Player.Zone.Column<string>(GameProductTable.TABLE_NAME, GameProductTable.COL_ICON_URL))
+        var pictures = Zone.Column<string>(ActivityBoard.TABLE_NAME, ActivityBoard.COL_RES_URL)
+            .Concat(Zone.Column<string>(GameProductTable.TABLE_NAME, GameProductTable.COL_ICON_URL))
             .ToList();
         Assert.Equal(6, pictures.Distinct().Count());
         foreach (var picture in pictures)
             Assert.Equal("PNG"u8.ToArray(), (await http.GetByteArrayAsync(picture))[1..4]);
 
-        var pages = Player.Zone.Column<string>(ActivityBoard.TABLE_NAME, ActivityBoard.COL_WEBPAGE);
+        var pages = Zone.Column<string>(ActivityBoard.TABLE_NAME, ActivityBoard.COL_WEBPAGE);
         Assert.Contains("<h1>", await http.GetStringAsync(Assert.Single(pages, page => page != "")));
         Assert.Contains("<h1>", await http.GetStringAsync(profile["activate"].GetString("content") + "CODE"));
     }

@@ -7,15 +7,13 @@ namespace Game.Tests;
 
 public sealed class MinerPanelTests : GameTest
 {
-    private const int Apprentice = 1001, Digger = 1002, Geologist = 1004, King = 1006, UnknownKind = 9999;
-
     private readonly Zone _zone = Zone.New();
 
     [Fact]
     public void Miners_are_listed_best_first_and_marked_when_at_work()
     {
         _zone.AddMiner(Digger, "小镐", level: 5);
-        _zone.AddMiner(UnknownKind, "无名");
+        _zone.AddMiner(Unknown, "无名");
         _zone.AddPit(1, miners: _zone.AddMiner(Digger, "大镐", level: 7));
         _zone.AddMiner(Geologist, "学者", type: MortgageMinerObject.TYPE);
         var screen = Open();
@@ -150,7 +148,7 @@ public sealed class MinerPanelTests : GameTest
     [Fact]
     public void Once_the_last_miner_has_left_there_is_nothing_to_see_or_send()
     {
-        _zone.Wear(_zone.AddMiner(Digger, "阿福"), entry: 2401, cforce: 12);
+        _zone.Wear(_zone.AddMiner(Digger, "阿福"), IronPick, cforce: 12);
         var screen = Open();
         screen.Tap("lay_item_4");
         screen.Row("铁镐").Tap();
@@ -174,7 +172,7 @@ public sealed class MinerPanelTests : GameTest
     [Fact]
     public void A_miner_of_an_unknown_kind_has_no_row_but_can_be_fired()
     {
-        var miner = _zone.AddMiner(UnknownKind, "无名", level: 10);
+        var miner = _zone.AddMiner(Unknown, "无名", level: 10);
         var screen = Open();
 
         Assert.Empty(screen["content"].Rows);

@@ -8,13 +8,13 @@ public sealed class StorageTests : ServerTest
     [Fact]
     public async Task A_turn_that_cannot_be_saved_is_undone_and_never_announced()
     {
-        Execute("CREATE TRIGGER full BEFORE UPDATE ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
+        FillDisk();
         await Player.Send(SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, SIGN, 1);
         Assert.Equal(Notice.ServerError, (await Player.Expect()).String(2));
 
         Execute("DROP TRIGGER full");
         Assert.EndsWith("312 True", (await Player.Request(SIGN, 1)).Replies);
-        Assert.Equal(2020, Player.Zone.Diamonds);
+        Assert.Equal(2020, Zone.Diamonds);
     }
 
     [Theory]
@@ -22,7 +22,7 @@ public sealed class StorageTests : ServerTest
     [InlineData("12 0", MIGRATION_ZORVIK_TO_MAINNET)]
     public async Task A_failed_turn_still_answers_a_client_that_waits_behind_its_loading_view(string answer, int opcode)
     {
-        Execute("CREATE TRIGGER full BEFORE UPDATE ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
+        FillDisk();
         object[] arguments = opcode == QUERY_GAME_PRODUCTS ? [] : [1m, Client.TradePassword];
 
         await Player.Send([SystemOpcode.CLIENT.CUSTOM_MSG_REQUEST, opcode, .. arguments]);
@@ -44,6 +44,9 @@ public sealed class StorageTests : ServerTest
         Assert.Null(await Player.Receive());
         Assert.Equal(2020, (await LogIn()).Zone.Diamonds);
     }
+
+    private void FillDisk() =>
+        Execute("CREATE TRIGGER full BEFORE UPDATE ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
 
     private void Execute(string sql)
     {

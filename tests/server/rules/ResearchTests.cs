@@ -5,8 +5,6 @@ namespace Velmora.Server.Tests;
 
 public sealed class ResearchTests : ServerTest
 {
-    private Mirror Zone => Player.Zone;
-
     [Fact]
     public async Task Research_takes_its_time_and_opens_the_next_node()
     {

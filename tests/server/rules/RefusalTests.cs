@@ -37,13 +37,13 @@ public sealed class RefusalTests : ServerTest
     [InlineData(Bad, UNUSE_MINER_DEVICE, Hat, Idler)]
     [InlineData("210 False", USE_ITEM, Hat)]
     [InlineData(Bad, BUY_SHOP_GOODS, -1, 0)]
-    [InlineData(Bad, BUY_SHOP_GOODS, 1, Known.CopperChip)]
-    [InlineData(Notice.NoItems, BUY_SHOP_GOODS, 1, Known.HalfOff)]
+    [InlineData(Bad, BUY_SHOP_GOODS, 1, CopperChip)]
+    [InlineData(Notice.NoItems, BUY_SHOP_GOODS, 1, HalfOff)]
     [InlineData("332 2", TECHNOLOGY_RESEARCH, 18)]
     [InlineData("332 5", TECHNOLOGY_RESEARCH, 2)]
     [InlineData(Notice.NotResearching, TECHNOLOGY_RESEARCH_SPEED_UP, 1)]
     [InlineData(Bad, SUBMIT_QUEST, 0)]
-    [InlineData($"102 False; {Notice.NotEarned}", SUBMIT_QUEST, Known.SignQuest)]
+    [InlineData($"102 False; {Notice.NotEarned}", SUBMIT_QUEST, SignQuest)]
     [InlineData($"2036 False; {Notice.BadCode}", REWARD, "")]
     [InlineData($"313 False; {Notice.NotEarned}", PROMOTE_AWARD, 3)]
     [InlineData(Bad, MARK_READ_MAIL, "none")]
@@ -75,27 +75,27 @@ public sealed class RefusalTests : ServerTest
         await AssertRefused(Bad, DEL_MINER, theirs.Miners[0]);
         await AssertRefused(Bad, USE_MINER, mine.Pits[0], theirs.FreeMiners[0]);
         await AssertRefused(Bad, COLLECT_ORE, theirs.Pits[0], theirs.Orders(theirs.Pits[0])[0]);
-        await AssertRefused(Bad, USE_MINER_DEVICE, theirs.ItemsOf(Known.WickerHat)[0], mine.Miners[0]);
-        await AssertRefused("210 False", USE_ITEM, theirs.ItemsOf(Known.WoodenBox)[0]);
+        await AssertRefused(Bad, USE_MINER_DEVICE, theirs.ItemsOf(WickerHat)[0], mine.Miners[0]);
+        await AssertRefused("210 False", USE_ITEM, theirs.ItemsOf(WoodenBox)[0]);
         await AssertRefused("317 2", ROB_ORE, theirs.Role, theirs.Carts[0]);
         Assert.Empty((await victim.Sync()).Messages);
     }
 
     [Fact]
     public Task A_coupon_is_given_back_when_the_diamonds_then_fall_short() =>
-        AssertRefused(Notice.NoDiamonds, BUY_SHOP_GOODS, Known.Goods(Known.GoldenBox), Known.QuarterOff);
+        AssertRefused(Notice.NoDiamonds, BUY_SHOP_GOODS, Goods(GoldenBox), QuarterOff);
 
     private object Resolve(object argument) => argument switch
     {
         Nothing => Cuid.Empty,
-        Pit => Player.Zone.Pits[0],
-        OtherPit => Player.Zone.Pits[1],
-        Worker => Player.Zone.Crew(Player.Zone.Pits[0])[0],
-        Idler => Player.Zone.FreeMiners[0],
-        Hat => Player.Zone.ItemsOf(Known.WickerHat)[0],
-        Chip => Player.Zone.ItemsOf(Known.CopperChip)[0],
-        Cart => Player.Zone.Carts[0],
-        Order => Player.Zone.Orders(Player.Zone.Pits[0])[0],
+        Pit => Zone.Pits[0],
+        OtherPit => Zone.Pits[1],
+        Worker => Zone.Crew(Zone.Pits[0])[0],
+        Idler => Zone.FreeMiners[0],
+        Hat => Zone.ItemsOf(WickerHat)[0],
+        Chip => Zone.ItemsOf(CopperChip)[0],
+        Cart => Zone.Carts[0],
+        Order => Zone.Orders(Zone.Pits[0])[0],
         Rival => Neighbour.Id,
         NoGuid => Guid.Empty,
         double amount => (decimal)amount,

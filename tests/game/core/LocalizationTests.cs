@@ -2,7 +2,7 @@ using Tessaro.Client.Global;
 
 namespace Game.Tests;
 
-public sealed class LocalisationTests : GameTest
+public sealed class LocalizationTests : GameTest
 {
     [Fact]
     public void The_first_entry_of_a_key_wins_and_brackets_come_back()

@@ -1,13 +1,10 @@
 using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
 using static Velmora.Server.Tests.Client;
-using static Velmora.Server.Tests.Known;
 
 namespace Velmora.Server.Tests;
 
 public sealed class TradeTests : ServerTest
 {
-    private Mirror Zone => Player.Zone;
-
     [Theory]
     [InlineData(IronPick, 0, 100)]
     [InlineData(IronPick, QuarterOff, 75)]
