@@ -31,8 +31,10 @@ public sealed class Launcher : IDisposable
     public void Launch()
     {
         (Device.DataFolder, Device.ShippedFolder, Device.Version) = (_dataFolder, ShippedFolder, _version);
+
+        // Read as text, since some editors put a byte-order mark in front, which a profile must not have.
         if (_settingsFile is not null)
-            Resources.Replace(SettingsResource, new TextResource(File.ReadAllBytes(_settingsFile)));
+            UseSettings(File.ReadAllText(_settingsFile));
         if (Server is not null)
             PointSettingsAt(Server.AwaitAddress());
         GameMain.Launch();
@@ -49,6 +51,9 @@ public sealed class Launcher : IDisposable
         settings.Element("network")?.Element("websocket")?.SetAttributeValue("ip", server.Host);
         settings.Element("network")?.Element("websocket")?.SetAttributeValue("port", server.Port);
         settings.Element("version")?.Element("url")?.SetAttributeValue("request", new Uri(server, "version.xml"));
-        Resources.Replace(SettingsResource, new TextResource(Encoding.UTF8.GetBytes(settings.ToString())));
+        UseSettings(settings.ToString());
     }
+
+    private static void UseSettings(string profile) =>
+        Resources.Replace(SettingsResource, new TextResource(Encoding.UTF8.GetBytes(profile)));
 }

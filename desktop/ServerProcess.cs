@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -14,7 +15,12 @@ public sealed class ServerProcess : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly Lock _gate = new();
+    // The runtime that runs the game lies at <root>/shared/<framework>/<version>.
+    private static readonly string Dotnet = Path.GetFullPath(
+        OperatingSystem.IsWindows() ? "../../../dotnet.exe" : "../../../dotnet",
+        RuntimeEnvironment.GetRuntimeDirectory());
+
+    private readonly object _gate = new();
     private readonly string _dataFolder;
     private readonly string _version;
     private Process _process;
@@ -31,20 +37,22 @@ public sealed class ServerProcess : IDisposable
     /// <summary>Waits until the server listens.</summary>
     public Uri AwaitAddress()
     {
-        Task<Uri?> address;
-        lock (_gate)
-            address = _address;
-        return (address.Wait(Patience) ? address.Result : null) ?? throw new StartupException("The game's server did not start.");
+        var address = Volatile.Read(ref _address);
+        return (address.Wait(Patience) ? address.Result : null)
+            ?? throw new StartupException("The game's server did not start.");
     }
 
     /// <summary>Ends the server the way a crash would, and returns once its successor has been started.</summary>
     public void Crash()
     {
-        var crashing = _process;
-        crashing.Kill();
-        SpinWait.SpinUntil(() => Volatile.Read(ref _process) != crashing, Patience);
+        lock (_gate)
+        {
+            _process.Kill();
+            Monitor.Wait(_gate, Patience);
+        }
     }
 
+    /// <summary>Returns once the server is gone and has let go of its files.</summary>
     public void Dispose()
     {
         lock (_gate)
@@ -52,13 +60,12 @@ public sealed class ServerProcess : IDisposable
         _process.StandardInput.Close();
         if (!_process.WaitForExit(TimeSpan.FromSeconds(3)))
             _process.Kill();
+        _process.WaitForExit(Patience);
         _process.Dispose();
     }
 
     private Process Start(int port)
     {
-        // The runtime that runs the game lies at <root>/shared/<framework>/<version>.
-        var dotnet = Path.Join(RuntimeEnvironment.GetRuntimeDirectory(), "../../..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
         string[] arguments =
         [
             Path.Join(AppContext.BaseDirectory, "server", "Velmora.Server.dll"),
@@ -67,8 +74,17 @@ public sealed class ServerProcess : IDisposable
             "--port", port.ToString(CultureInfo.InvariantCulture),
             "--exit-with-stdin",
         ];
-        var start = new ProcessStartInfo(Path.GetFullPath(dotnet), arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
-        return Process.Start(start) ?? throw new StartupException("The game's server could not be started.");
+        var process = new Process { StartInfo = new(Dotnet, arguments) };
+        process.StartInfo.RedirectStandardInput = process.StartInfo.RedirectStandardOutput = true;
+        try
+        {
+            process.Start();
+            return process;
+        }
+        catch (Win32Exception failure)
+        {
+            throw new StartupException($"The game's server could not be started: {failure.Message}");
+        }
     }
 
     /// <summary>Gives the address, or null for a server that ended without one; such a one is not tried again.</summary>
@@ -92,6 +108,7 @@ public sealed class ServerProcess : IDisposable
                 return;
             _process = Start(port);
             _address = WatchAsync(_process);
+            Monitor.PulseAll(_gate);
         }
 
         process.Dispose();
