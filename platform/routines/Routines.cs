@@ -7,6 +7,8 @@ public static class Routines
 {
     private static readonly List<Routine> Running = [];
 
+    public static int RunningCount => Running.Count;
+
     /// <summary>Runs the first step at once. The routine stops with its owner, if it has one.</summary>
     public static Routine Start(IEnumerator steps, string? tag = null, Component? owner = null)
     {

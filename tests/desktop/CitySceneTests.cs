@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessaro.Client.Flow;
-using Tessaro.Platform;
 using static Velmora.Desktop.Tests.WindowFixture;
 
 namespace Velmora.Desktop.Tests;

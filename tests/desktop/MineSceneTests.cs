@@ -1,7 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
 using Tessaro.Client.Flow;
-using Tessaro.Platform;
 using static Velmora.Desktop.Tests.WindowFixture;
 
 namespace Velmora.Desktop.Tests;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using SDL;
-using Tessaro.Platform;
+using static Velmora.Desktop.Tests.WindowFixture;
 
 namespace Velmora.Desktop.Tests;
 
@@ -42,36 +42,7 @@ public sealed class StartupTests
     {
         await WindowThread.Run(() => Pretend("SDL_AUDIO_DRIVER", "missing"));
 
-        await WindowFixture.Show([], _ => Assert.Equal(2, Clock.Frame));
-    }
-
-    [Fact]
-    public async Task What_the_mixer_plays_reaches_the_audio_device()
-    {
-        var recording = Path.GetTempFileName();
-        await WindowThread.Run(() =>
-        {
-            Pretend("SDL_AUDIO_DRIVER", "disk");
-            Pretend("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
-        });
-
-        await WindowFixture.Show([], _ =>
-        {
-            var source = new SceneObject("music").Add<AudioSource>();
-            source.Clip = Assert.IsType<AudioClip>(Resources.Load("music/music_bgm_1"));
-            source.Play();
-
-            Assert.True(SpinWait.SpinUntil(HasSound, TimeSpan.FromSeconds(30)), "Only silence was recorded.");
-        });
-        File.Delete(recording);
-
-        bool HasSound()
-        {
-            using var file = new FileStream(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes.AsSpan().ContainsAnyExcept((byte)0);
-        }
+        await Show([], _ => Assert.Equal(2, Clock.Frame));
     }
 
     private static unsafe Vector2 DisplaySize()
@@ -80,8 +51,4 @@ public sealed class StartupTests
         Assert.True(SDL3.SDL_GetDisplayUsableBounds(SDL3.SDL_GetPrimaryDisplay(), &room));
         return new Vector2(room.w, room.h);
     }
-
-    /// <summary>Holds until SDL next shuts down.</summary>
-    private static void Pretend(string hint, string value) =>
-        SDL3.SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Game;
+using SDL;
 using SkiaSharp;
-using Tessaro.Platform;
 
 namespace Velmora.Desktop.Tests;
 
@@ -43,6 +42,10 @@ internal sealed class WindowFixture(GameWindow window)
 
     /// <summary>A path under the repository's "artifacts" folder, which holds this test's own binaries.</summary>
     public static string Artifact(string path) => Path.GetFullPath(Beside($"../../../{path}"));
+
+    /// <summary>Holds until SDL next shuts down.</summary>
+    public static void Pretend(string hint, string value) =>
+        SDL3.SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     public static T Find<T>(string name) where T : Component =>
         Scenes.Roots.Select(root => root.Find(name)?.Get<T>()).OfType<T>().Single();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Tessaro.Platform;
 using static Velmora.Desktop.Tests.WindowFixture;
 
 namespace Velmora.Desktop.Tests;

@@ -1,12 +1,10 @@
 namespace Velmora.Tour;
 
 /// <summary>The real window, with the player's hands on SDL's event queue.</summary>
-internal sealed class WindowDisplay(GameWindow window) : IDisplay
+internal sealed class WindowDisplay(GameWindow window, int framesPerDrawing = 8) : IDisplay
 {
-    private const int FramesPerDrawing = 8;
-
     /// <summary>Drawing takes nearly all the time under software GL, so most frames go undrawn.</summary>
-    public void Frame(float seconds) => window.Frame(seconds, draw: seconds > 0 && Clock.Frame % FramesPerDrawing == 0);
+    public void Frame(float seconds) => window.Frame(seconds, draw: seconds > 0 && Clock.Frame % framesPerDrawing == 0);
 
     public void Post(InputEvent input)
     {
@@ -29,6 +27,9 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay
                 break;
             case TextTyped text:
                 window.Simulate.Type(text.Text);
+                break;
+            case TextComposed unfinished:
+                window.Simulate.Compose(unfinished.Text);
                 break;
             default:
                 throw new NotSupportedException(input.ToString());

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Velmora.Desktop.Tests;
+
+/// <summary>The program as a player starts it. These tests look into /proc, and so need Linux.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-test-");
+    private readonly List<Process> _started = [];
+
+    private string Data => Path.Join(_folder.FullName, "my 数据");
+
+    /// <summary>The servers that keep their accounts in this test's data folder.</summary>
+    private int[] Servers =>
+    [
+        .. from process in Directory.GetDirectories("/proc")
+           where Read($"{process}/cmdline").Contains(Path.Join(Data, "server"), StringComparison.Ordinal)
+           select int.Parse(Path.GetFileName(process), CultureInfo.InvariantCulture),
+    ];
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--help", 0, "--settings <FILE>")]
+    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--settings no.profile", 1, "no.profile")]
+    [InlineData("--data /dev/null/folder", 1, "/dev/null")]
+    [InlineData("--unknown", 1, "--unknown")]
+    public void The_command_line_is_answered_in_plain_words(string arguments, int exitCode, string words)
+    {
+        var game = Start(arguments.Split(' '));
+
+        var answer = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+
+        Assert.Equal(exitCode, ExitCodeOf(game));
+        Assert.Contains(words, answer, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", answer, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Closing_the_window_ends_the_server_and_leaves_everything_in_the_data_folder()
+    {
+        var game = StartToLogin();
+
+        WindowManager.CloseWindowOf(game.Id);
+
+        Assert.Equal(0, ExitCodeOf(game));
+        Assert.Empty(Servers);
+        Assert.DoesNotContain("Exception", Read(Path.Join(Data, "game.log")), StringComparison.Ordinal);
+        Assert.Equal(
+            ["Game", "game.log", "preferences.json", "server"],
+            Directory.GetFileSystemEntries(Data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Killing_the_game_ends_its_server_even_one_that_was_started_again()
+    {
+        var game = StartToLogin();
+        var first = Assert.Single(Servers);
+        using (var server = Process.GetProcessById(first))
+            server.Kill();
+        Await(() => Servers is [var next] && next != first, "a new server");
+
+        game.Kill();
+
+        Await(() => Servers is [], "the server to end");
+    }
+
+    [Fact]
+    public void With_settings_of_its_own_the_game_starts_no_server()
+    {
+        var settings = Path.Join(_folder.FullName, "elsewhere.profile");
+        File.WriteAllText(settings, Read(Path.Join(AppContext.BaseDirectory, "resources/engine.profile")).Replace("7420", "1"));
+
+        var game = Start("--data", Data, "--settings", settings);
+        Await(() => Read(Path.Join(Data, "game.log")).Contains("127.0.0.1:1)", StringComparison.Ordinal), "the failure");
+
+        Assert.False(Directory.Exists(Path.Join(Data, "server")));
+        WindowManager.CloseWindowOf(game.Id);
+        Assert.Equal(0, ExitCodeOf(game));
+    }
+
+    private static void Await(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+    }
+
+    private static int ExitCodeOf(Process process)
+    {
+        Await(() => process.HasExited, "the game to end");
+        return process.ExitCode;
+    }
+
+    /// <summary>Empty for a file that is not there yet, or no longer.</summary>
+    private static string Read(string path)
+    {
+        try
+        {
+            using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>The audio switches are first stored once the server has given its version profile.</summary>
+    private Process StartToLogin()
+    {
+        var game = Start("--data", Data);
+        Await(() => Read(Path.Join(Data, "preferences.json")).Contains("sound_volume", StringComparison.Ordinal), "the start");
+        return game;
+    }
+
+    private Process Start(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Velmora.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["LC_ALL"] = "tr_TR.UTF-8" },
+        };
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+}
