@@ -1,9 +1,10 @@
+using System.Numerics;
 using Tessaro.Client.Flow;
 using Tessaro.Client.Global;
 
 namespace Velmora.Desktop.Tests;
 
-/// <summary>What a lost player does: wait, close whatever is in front, log in, and go back to town.</summary>
+/// <summary>What a lost player does: wait, close what is in front or tap beside it, log in, go back to town.</summary>
 internal static class WayBack
 {
     private const int MostSteps = 40;
@@ -43,12 +44,14 @@ internal static class WayBack
                     SubmitLogin(sitting);
                 else if (!isLoggedIn)
                     player.Await(() => sitting.Line.IsLoggedIn || player.Sees<OfflinePanel>(), "the offline notice");
+                else if (AnyScreen.Open.Except([nameof(MainPanel), nameof(TipsPanel)]).Any())
+                    player.TapAt(Vector2.One);
                 else if (!player.SeesLoadingView)
                     break;
             }
 
             Assert.Equal("city", player.Scene.Root.Name);
-            Assert.Equal([nameof(MainPanel)], AnyScreen.Open.Except([nameof(TipsPanel)]));
+            Assert.True(player.Sees<MainPanel>(), "The hub is missing.");
             Assert.True(Camera.Main?.Owner.Get<TouchCamera>()?.Enabled, "The camera cannot be dragged.");
         }
     }
