@@ -24,7 +24,6 @@ internal sealed class Session(Connection connection, Lobby lobby, Site site) : I
 
     private void LogIn(Arguments arguments)
     {
-        LogOut();
         if (!arguments.Are(LoginKinds))
         {
             connection.Send(Message.Login(LoginResult.Failed));
@@ -34,10 +33,15 @@ internal sealed class Session(Connection connection, Lobby lobby, Site site) : I
         // Only these two decide: the rest is no secret.
         var (account, digest) = (arguments.Get<string>(1), arguments.Get<string>(2));
         var result = lobby.Authenticate(account, digest);
-        if (result == LoginResult.Success)
-            _seat = lobby.Enter(account, connection, site);
-        else
+        if (result != LoginResult.Success)
+        {
+            // An earlier login stands: its zone may be taking the client into the town at this very moment.
             connection.Send(Message.Login(result));
+            return;
+        }
+
+        LogOut();
+        _seat = lobby.Enter(account, connection, site);
     }
 
     private void LogOut()

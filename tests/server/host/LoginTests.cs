@@ -54,6 +54,14 @@ public sealed class LoginTests : ServerTest
         Assert.Empty((await Player.Sync()).Messages);
     }
 
+    [Fact]
+    public async Task A_failed_login_leaves_the_connections_earlier_one_in_place()
+    {
+        Assert.Equal(LoginResult.PassWordError, await Player.LogIn(password: Client.WrongPassword));
+
+        Assert.EndsWith("312 True", (await Player.Request(SIGN, 1)).Replies);
+    }
+
     [Theory]
     [InlineData(WebSocketMessageType.Binary, 3, WebSocketCloseStatus.InvalidPayloadData)]
     [InlineData(WebSocketMessageType.Text, 0, WebSocketCloseStatus.InvalidPayloadData)]
