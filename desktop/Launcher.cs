@@ -17,7 +17,7 @@ public sealed class Launcher : IDisposable
     private readonly string? _settingsFile;
     private readonly string _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
 
-    /// <summary>Without a settings file, the stand-in server is started and the built-in settings point at it.</summary>
+    /// <summary>Without a settings file, starts the stand-in server and points the built-in settings at it.</summary>
     public Launcher(string dataFolder, string? settingsFile = null)
     {
         (_dataFolder, _settingsFile) = (dataFolder, settingsFile);

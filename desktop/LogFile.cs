@@ -17,10 +17,15 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
-    /// <summary>A line that another thread is just about to write is dropped.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
+        Close();
+    }
+
+    /// <summary>A line that another thread is just about to write is dropped.</summary>
+    private void Close()
+    {
         lock (_gate)
         {
             _file?.Dispose();
@@ -40,7 +45,7 @@ internal sealed class LogFile : IDisposable
         catch (IOException failure)
         {
             // Every message from the server is logged before it is handled, so a full disk must end only the log.
-            Dispose();
+            Close();
             Console.Error.WriteLine($"The log ends here: {failure.Message}");
         }
     }

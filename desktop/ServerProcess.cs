@@ -87,7 +87,7 @@ public sealed class ServerProcess : IDisposable
         }
     }
 
-    /// <summary>Gives the address, or null for a server that ended without one; such a one is not tried again.</summary>
+    /// <summary>Gives the address, or null for a server that ended without one, which is not tried again.</summary>
     private async Task<Uri?> WatchAsync(Process process)
     {
         var line = await process.StandardOutput.ReadLineAsync().ConfigureAwait(false);
