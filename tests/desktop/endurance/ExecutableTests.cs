@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Velmora.Desktop.Tests;
 
@@ -80,17 +81,37 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void With_settings_of_its_own_the_game_starts_no_server()
+    public void Killing_the_game_ends_a_server_that_is_still_starting()
+    {
+        var game = Start("--data", Data);
+        Await(() => Servers is [_], "the server");
+
+        game.Kill();
+
+        Await(() => Servers is [], "the server to end");
+    }
+
+    [Fact]
+    public async Task With_settings_of_its_own_the_game_starts_no_server_and_outlasts_a_full_disk()
     {
         var settings = Path.Join(_folder.FullName, "elsewhere.profile");
-        File.WriteAllText(settings, Read(Path.Join(AppContext.BaseDirectory, "resources/engine.profile")).Replace("7420", "1"));
+        var builtIn = Read(Path.Join(AppContext.BaseDirectory, "resources/engine.profile"));
+        File.WriteAllText(settings, builtIn.Replace("7420", "1"), Encoding.UTF8);
+        File.CreateSymbolicLink(Path.Join(Directory.CreateDirectory(Data).FullName, "game.log"), "/dev/full");
 
         var game = Start("--data", Data, "--settings", settings);
-        Await(() => Read(Path.Join(Data, "game.log")).Contains("127.0.0.1:1)", StringComparison.Ordinal), "the failure");
+        var complaints = "";
+        while (!complaints.Contains("127.0.0.1:1", StringComparison.Ordinal))
+        {
+            complaints += await game.StandardError.ReadLineAsync().WaitAsync(Patience)
+                ?? throw new EndOfStreamException(complaints);
+        }
 
-        Assert.False(Directory.Exists(Path.Join(Data, "server")));
         WindowManager.CloseWindowOf(game.Id);
+
         Assert.Equal(0, ExitCodeOf(game));
+        Assert.Contains("The log ends here", complaints + game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Join(Data, "server")));
     }
 
     private static void Await(Func<bool> condition, string what)
@@ -123,7 +144,8 @@ public sealed class ExecutableTests : IDisposable
     private Process StartToLogin()
     {
         var game = Start("--data", Data);
-        Await(() => Read(Path.Join(Data, "preferences.json")).Contains("sound_volume", StringComparison.Ordinal), "the start");
+        var preferences = Path.Join(Data, "preferences.json");
+        Await(() => Read(preferences).Contains("sound_volume", StringComparison.Ordinal), "the start");
         return game;
     }
 
@@ -133,6 +155,8 @@ public sealed class ExecutableTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // The harshest locale, so that the whole start-up is seen to work under it.
             Environment = { ["LC_ALL"] = "tr_TR.UTF-8" },
         };
         _started.Add(Process.Start(start)!);

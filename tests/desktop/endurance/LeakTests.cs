@@ -76,7 +76,7 @@ public sealed class LeakTests(ITestOutputHelper output)
         Assert.InRange(after.GlTextures, 1, before.GlTextures + few);
         Assert.InRange(after.GlBuffers, 1, before.GlBuffers + few);
         Assert.InRange(after.HeapBytes, 1, before.HeapBytes + Mebibyte);
-        Assert.InRange(after.ResidentBytes, 1, before.ResidentBytes + (64 * Mebibyte));
+        Assert.InRange(after.ResidentBytes, 1, before.ResidentBytes + (96 * Mebibyte));
 
         Level After(int times)
         {

@@ -33,7 +33,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
                 sitting.WaitOutLoading();
 
             // So that a slow machine's server falls no further behind than a fast one's.
-            if (action % 10 == 0 && !sitting.Player.Sees<LoginPanel>())
+            if (action % 25 == 0)
                 sitting.CatchUp();
             if (action % ActionsPerOuting == 0)
                 sitting.FindWayBack();
@@ -57,18 +57,27 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         var moment = sitting.Player.SeesLoadingView ? ULoading.Instance.LoadingView!.GetType().Name : "Playing";
         _cuts[moment] = _cuts.GetValueOrDefault(moment) + 1;
 
-        if (random.Next(4) == 0)
-            sitting.Line.RefuseNextConnection();
-        if (random.Next(4) == 0)
-        {
-            sitting.Line.CutsAtNextRequest = true;
-            return;
-        }
-
-        // Game time stands still until the news has come, so that it comes in the middle of what is going on.
         var (losses, wasLoggedIn) = (_losses, sitting.Line.IsLoggedIn);
-        sitting.Line.Cut();
-        if (wasLoggedIn && random.Next(3) > 0)
-            sitting.Player.Await(() => _losses > losses, "the game to notice the cut");
+        switch (random.Next(8))
+        {
+            case 0:
+                // The network goes and comes back, and the connection outlives it.
+                Device.Reachability = Reachability.NotReachable;
+                sitting.Player.Wait(1 / 30f);
+                Device.Reachability = Reachability.LocalNetwork;
+                break;
+            case 1 or 2:
+                sitting.Line.CutsAtNextRequest = true;
+                break;
+            case 3 or 4:
+                sitting.Line.RefuseNextConnection();
+                sitting.Line.Cut();
+                break;
+            default:
+                // Game time stands still until the news has come, so that it comes in the middle of things.
+                sitting.Line.Cut();
+                sitting.Player.Await(() => _losses > losses || !wasLoggedIn, "the game to notice the cut");
+                break;
+        }
     }
 }

@@ -80,10 +80,10 @@ public sealed class SoundTests(ITestOutputHelper output) : IDisposable
 
         var heard = Listen(player, clip.Seconds + 2);
 
-        var loudness = heard.Chunk(SamplesPerSecond).SkipLast(1).Select(second => Math.Sqrt(second.Average(x => x * x)));
-        output.WriteLine($"{piece}: {clip.Seconds:F0} s, peak {Peak(heard):F2}, RMS {loudness.Min():F3} to {loudness.Max():F3}");
+        var quietest = heard.Chunk(SamplesPerSecond).SkipLast(1).Min(second => Math.Sqrt(second.Average(x => x * x)));
+        output.WriteLine($"{piece}: {clip.Seconds:F0} s, peak {Peak(heard):F2}, quietest second {quietest:F3} RMS");
         Assert.True(heard.AsSpan().IndexOf(clip.Samples.Slice(SamplesPerSecond, 1000)) >= 0, $"{piece} was not heard.");
-        Assert.InRange(loudness.Min(), 0.005, 1);
+        Assert.InRange(quietest, 0.005, 1);
         Assert.InRange(Peak(heard), 0.1f, 0.9f);
     }
 

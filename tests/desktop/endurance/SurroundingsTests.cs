@@ -11,7 +11,7 @@ public sealed class SurroundingsTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public Task The_game_plays_and_reads_the_same_under_a_foreign_locale(string locale) => UnderLocale(locale, sitting =>
+    public Task The_game_plays_the_same_under_a_foreign_locale(string locale) => UnderLocale(locale, sitting =>
     {
         Assert.Equal("1,5", $"{1.5}");
         var (player, monkey) = (sitting.Player, new Monkey(sitting, new Random(Sitting.Seed)));
@@ -38,7 +38,8 @@ public sealed class SurroundingsTests
         const string key = "a key of twenty-four b's";
         var shipped = Directory.CreateDirectory(sitting.PathOf("shipped")).FullName;
         Encipher(Path.Join(AppContext.BaseDirectory, "shipped/game.zip"), Path.Join(shipped, "game.zip"), key);
-        sitting.Settings.Element("encrypt")!.ReplaceAttributes(new XAttribute("enable", true), new XAttribute("key", key));
+        var cipher = sitting.Settings.Descendants("encrypt").Single();
+        cipher.ReplaceAttributes(new XAttribute("enable", true), new XAttribute("key", key));
 
         sitting.Launch();
         Device.ShippedFolder = shipped;

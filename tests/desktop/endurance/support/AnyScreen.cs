@@ -26,13 +26,14 @@ internal abstract class AnyScreen
 
     public abstract void Hide();
 
-    /// <summary>Opens the screen, looks at each of its tabs and at each row that can be chosen, and closes it.</summary>
+    /// <summary>Opens the screen, looks at each tab and each row that can be chosen, and closes it.</summary>
     public void LeafThrough(Player player, Action? look = null)
     {
         Show();
         player.Await(() => Panel is not null && !Resources.IsBusy, "the screen to load");
         Look();
-        foreach (var toggle in Panel!.PanelObject.GetAllInChildren<Toggle>().ToList().Where(toggle => toggle.IsRunning))
+        var toggles = Panel!.PanelObject.GetAllInChildren<Toggle>().ToList();
+        foreach (var toggle in toggles.Where(toggle => toggle.IsRunning))
         {
             toggle.IsOn = true;
             Look();

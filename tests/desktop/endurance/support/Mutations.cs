@@ -30,7 +30,7 @@ internal sealed class Mutations(Random random)
     /// <summary>Spoils about that share of the cells, and never the opcode.</summary>
     public CDataList Spoil(CDataList message, double share) => Mutate(message, share, keepsShape: false);
 
-    /// <summary>Leaves every cell, kind and object in its place, so that the absurd values get to the screens.</summary>
+    /// <summary>Leaves every cell, kind and object in its place, so that absurd values get to the screens.</summary>
     public CDataList Exaggerate(CDataList message, double share) => Mutate(message, share, keepsShape: true);
 
     private static IEnumerable<CData> Cells<T>(params T?[] values) => values.Select(CData.Create);

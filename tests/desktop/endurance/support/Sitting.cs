@@ -14,7 +14,7 @@ internal sealed class Sitting : IDisposable
     public const string Account = "13800138000";
     public const string Password = "secret1";
 
-    private const int FramesPerDrawing = 128;
+    private const int FramesPerDrawing = 512;
 
     /// <summary>An opcode that the game logs and drops.</summary>
     private const int Marker = -1;
@@ -97,7 +97,7 @@ internal sealed class Sitting : IDisposable
     /// <summary>Waits until the server has answered all that was asked; false when the game is not logged in.</summary>
     public bool CatchUp()
     {
-        if (!Line.IsLoggedIn)
+        if (!Line.IsLoggedIn || Player.Sees<LoginPanel>())
             return false;
         UNetwork.Instance.SendMsg(SystemOpcode.CLIENT.REQ_SERVER_TIME);
         AwaitMessage(SystemOpcode.SERVER.RES_SERVER_TIME);

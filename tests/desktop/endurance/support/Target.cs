@@ -30,8 +30,8 @@ internal sealed record Target(Component Widget, Vector2 Pixel)
         {
             if (component is Widget widget and IPointerHandler { Listens: true })
                 targets.Add(new(widget, widget.Rectangle.WindowCentre));
-            else if (component is Tappable && Camera.Main?.Project(place.Transform.Position + Vector3.UnitY) is { } seen)
-                targets.Add(new(component, seen.Pixel));
+            else if (component is Tappable && Camera.Main?.Project(place.Transform.Position + Vector3.UnitY) is { } at)
+                targets.Add(new(component, at.Pixel));
         }
 
         foreach (var child in place.ChildSpan)

@@ -33,8 +33,8 @@ internal static class WayBack
             for (var step = 0; ; step++)
             {
                 Assert.True(step < MostSteps, $"No way leads back from: {string.Join(", ", AnyScreen.Open)}");
-                var isLoggedIn = sitting.CatchUp();
                 player.Settle();
+                var isLoggedIn = sitting.CatchUp();
                 sitting.WaitOutLoading();
                 player.Settle();
 
@@ -43,7 +43,7 @@ internal static class WayBack
                 else if (player.Sees<LoginPanel>())
                     SubmitLogin(sitting);
                 else if (!isLoggedIn)
-                    player.Await(() => sitting.Line.IsLoggedIn || player.Sees<OfflinePanel>(), "the offline notice");
+                    player.Await(() => sitting.Line.IsLoggedIn || player.Sees<OfflinePanel>(), "the notice");
                 else if (AnyScreen.Open.Except([nameof(MainPanel), nameof(TipsPanel)]).Any())
                     player.TapAt(Vector2.One);
                 else if (!player.SeesLoadingView)
@@ -56,10 +56,10 @@ internal static class WayBack
         }
     }
 
-    private static bool IsExit(string button) =>
-        button.Contains("close", StringComparison.Ordinal) || button is "btn_enter" or "btn_middle_enter" or "btn_return";
+    private static bool IsExit(string button) => button.Contains("close", StringComparison.Ordinal)
+        || button is "btn_enter" or "btn_middle_enter" or "btn_return";
 
-    /// <summary>Without a frame in between, since the news of an earlier cut may cover the form at any moment.</summary>
+    /// <summary>With no frame in between, as the news of an earlier cut may cover the form at any moment.</summary>
     private static void SubmitLogin(Sitting sitting)
     {
         var form = sitting.Player.Look(Panels.Get<LoginPanel>()!.PanelObject);

@@ -32,7 +32,8 @@ internal static class WindowManager
 
         int OwnerOf(nint window)
         {
-            _ = XGetWindowProperty(display, window, Atom("_NET_WM_PID"), 0, 1, 0, 0, out _, out _, out var count, out _, out var id);
+            _ = XGetWindowProperty(
+                display, window, Atom("_NET_WM_PID"), 0, 1, 0, 0, out _, out _, out var count, out _, out var id);
             return (int)Take(id, (int)count).FirstOrDefault();
         }
     }
