@@ -20,7 +20,7 @@ public sealed class SpoiltMessageTests(ITestOutputHelper output)
         sitting.LogIn();
         var kinds = Overhear(sitting, monkey);
         output.WriteLine($"{Rounds} zones, and {Rounds * MessagesPerRound} messages of {kinds.Length} kinds");
-        Assert.InRange(kinds.Length, 30, int.MaxValue);
+        Assert.InRange(kinds.Length, 55, int.MaxValue);
 
         for (var round = 0; round < Rounds; round++)
         {

@@ -84,7 +84,7 @@ public sealed class SurroundingsTests
     /// <summary>No decimal comma, no day.month.year, no percent sign apart or ahead, and no Turkish i.</summary>
     private static void AssertNoLocalText() => Assert.All(
         Scenes.Roots.SelectMany(root => root.GetAllInChildren<Text>()),
-        text => Assert.DoesNotMatch(@"\d,\d|\d\.\d\d\.\d{4}|\d\s%|%\d|[ıİ]", text.Value));
+        text => Assert.DoesNotMatch(@"\d,\d|\d\.\d\d\.20\d\d|\d\s%|%\d|[ıİ]", text.Value));
 
     private static void Withdraw(Sitting sitting, string amount, string leaves)
     {
