@@ -73,5 +73,16 @@ public sealed class LootTests : GameTest
 
     private static void Silence() => Sounding().ToList().ForEach(source => source.Stop());
 
+    [Fact]
+    public void Loot_that_arrives_just_ahead_of_a_scene_stays_in_front_of_the_hub()
+    {
+        Receive(RedeemCode);
+        CityStage.Open();
+        player.ArriveIn("city");
+
+        player.Screen<LootPanel>().Tap("btn_enter");
+        Assert.False(player.Sees<LootPanel>());
+    }
+
     private void Receive(int group) => server.Answer(CustomOpcode.SERVER.TIPS_LOOT, group);
 }
