@@ -77,6 +77,8 @@ internal sealed class MinersCareer(Setting setting) : Chapter(setting)
         player.Confirm();
         player.Await(() => screen["content"].Rows.Length == rows.Length - 1, "the miner to leave");
         Assert.DoesNotContain(name, screen.Texts);
+        AwaitToast(name);
+        LetToastFade();
     }
 
     private void RecallAndDispatch(View screen)

@@ -47,6 +47,8 @@ internal sealed class Shopping(Setting setting) : Chapter(setting)
         warehouse.Tap("btn_neaten");
         player.Await(() => !stale.Exists, "the grid to be rebuilt");
         Assert.Equal(["6", "20", "11"], warehouse["Content"].Texts);
+        AwaitToast("仓库已整理");
+        LetToastFade();
         Picture<EntrepotPanel>("chips");
     }
 
