@@ -56,6 +56,13 @@ public abstract class CXMLBase
         }
     }
 
+    /// <summary>Steps over the bracket that opens a tag.</summary>
+    protected static void OpenTag(string text, ref int position)
+    {
+        if (text[position++] != '<')
+            throw new XMLParsingException("Unexpected token");
+    }
+
     private static CXMLAttribute ParseAttribute(string text, ref int position)
     {
         var name = GetValue(text, ref position, '=', Nul, stopOnSpace: true);
@@ -70,12 +77,5 @@ public abstract class CXMLBase
         var value = GetValue(text, ref position, quote, Nul, stopOnSpace: false);
         position++;
         return new CXMLAttribute(name, value);
-    }
-
-    /// <summary>Steps over the bracket that opens a tag.</summary>
-    protected static void OpenTag(string text, ref int position)
-    {
-        if (text[position++] != '<')
-            throw new XMLParsingException("Unexpected token");
     }
 }

@@ -21,7 +21,11 @@ public sealed class SlotMap<TKey, TValue>(IEqualityComparer<TKey> comparer)
 
     public IEnumerable<TValue> Values => Enumerable.Range(1, _lastSlot).Select(n => At(n).Value).OfType<TValue>();
 
-    public TValue? Get(TKey key) => LinkTo(key, comparer.GetHashCode(key)) is not None and var n ? At(n).Value : null;
+    public TValue? Get(TKey key)
+    {
+        var number = LinkTo(key, comparer.GetHashCode(key));
+        return number == None ? null : At(number).Value;
+    }
 
     /// <summary>Takes the slot freed last, if there is one. False when the key is taken.</summary>
     public bool TryAdd(TKey key, TValue value)

@@ -25,12 +25,16 @@ public static partial class CMathHelper
     public static float ToRadians(float degrees) => (float)(degrees * (Math.PI / 180));
 
     /// <summary>The same direction as an angle above -π and up to π.</summary>
-    public static float WrapAngle(float angle) => (angle % TwoPi) switch
+    public static float WrapAngle(float angle)
     {
-        <= -Pi and var rest => rest + TwoPi,
-        > Pi and var rest => rest - TwoPi,
-        var rest => rest,
-    };
+        var rest = angle % TwoPi;
+        return rest switch
+        {
+            <= -Pi => rest + TwoPi,
+            > Pi => rest - TwoPi,
+            _ => rest,
+        };
+    }
 
     public static bool IsPowerOfTwo(int value) => int.IsPow2(value);
 

@@ -3,6 +3,7 @@ using static Corvane.Construct.Data.Wire.WireFormat;
 
 namespace Corvane.Construct.Data.Wire;
 
+// Objects, with their fields and tables.
 internal static partial class MessageReader
 {
     private delegate T BodyReader<out T>(WireReader message);

@@ -3,6 +3,7 @@ using static Corvane.Construct.Data.Wire.WireFormat;
 
 namespace Corvane.Construct.Data.Wire;
 
+// The kinds whose value is a message of its own.
 internal static partial class MessageReader
 {
     private static Cuid ReadCuid(WireReader message)

@@ -3,6 +3,7 @@ using static Corvane.Construct.Data.Wire.WireFormat;
 
 namespace Corvane.Construct.Data.Wire;
 
+// Objects, with their fields and tables.
 internal sealed partial class MessageWriter
 {
     private void WriteObject(int field, CObject? value)

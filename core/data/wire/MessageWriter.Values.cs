@@ -3,6 +3,7 @@ using static Corvane.Construct.Data.Wire.WireFormat;
 
 namespace Corvane.Construct.Data.Wire;
 
+// The kinds whose value is a message of its own.
 internal sealed partial class MessageWriter
 {
     private void WriteCuid(int field, Cuid value)

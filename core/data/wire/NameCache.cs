@@ -20,6 +20,9 @@ internal static class NameCache
             hash = hash * 31 + part;
 
         ref var slot = ref Names[hash % Names.Length];
-        return slot is { } name && Ascii.Equals(utf8, name) ? name : slot = Encoding.UTF8.GetString(utf8);
+        var name = slot;
+        if (name is null || !Ascii.Equals(utf8, name))
+            slot = name = Encoding.UTF8.GetString(utf8);
+        return name;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The ways in which screens listen to their buttons and tabs.</summary>
+/// <summary>The ways in which screens bind their buttons and switch their tabs.</summary>
 public static class Controls
 {
     /// <summary>Replaces whatever the button did before.</summary>

@@ -3,6 +3,21 @@ namespace Game;
 // The hub's entries, and the operator's switches that hide some of them.
 public sealed partial class MainPanel
 {
+    private static void OpenMailbox()
+    {
+        if (UNative.Instance.MailSwick())
+            Panels.Show<MailPanel>();
+    }
+
+    /// <summary>The answer takes the loading view away and opens the recharge screen.</summary>
+    private static void QueryProducts()
+    {
+        if (!UNative.Instance.RechergrSwich())
+            return;
+        ULoading.Instance.Show<CircleLoading>();
+        Request(CustomOpcode.CLIENT.QUERY_GAME_PRODUCTS);
+    }
+
     private void BindEntries()
     {
         Entry<ChatPanel>("scrollview_chat");
@@ -42,20 +57,5 @@ public sealed partial class MainPanel
         Find("obj_quest").Active = switches.QuestSwich();
         Find("obj_withdraw").Active = switches.ExtractSwick();
         Find("obj_contract").Active = switches.ContractSwick();
-    }
-
-    private static void OpenMailbox()
-    {
-        if (UNative.Instance.MailSwick())
-            Panels.Show<MailPanel>();
-    }
-
-    /// <summary>The answer takes the loading view away and opens the recharge screen.</summary>
-    private static void QueryProducts()
-    {
-        if (!UNative.Instance.RechergrSwich())
-            return;
-        ULoading.Instance.Show<CircleLoading>();
-        Request(CustomOpcode.CLIENT.QUERY_GAME_PRODUCTS);
     }
 }
