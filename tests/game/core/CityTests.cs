@@ -119,15 +119,24 @@ public sealed class CityTests : GameTest
     public void The_camera_follows_a_drag_only_while_no_window_is_open()
     {
         LogIn(Zone.New());
-        var controller = Camera.Main!.Owner.Need<TouchCamera>();
         TipsPanel.ShowTips("提示");
         player.Settle();
-        Assert.True(controller.Enabled);
+        Assert.True(DragMovesCamera());
 
         var notice = player.Open<NoticePanel>("btn_rule");
-        Assert.False(controller.Enabled);
+        Assert.False(DragMovesCamera());
         notice.Tap("btn_close");
-        Assert.True(controller.Enabled);
+        Assert.True(DragMovesCamera());
+    }
+
+    private bool DragMovesCamera()
+    {
+        var camera = Camera.Main!.Transform;
+        var before = camera.Position;
+        var middle = Screen.Size / 2;
+        player.Drag(middle, middle + new Vector2(60, 0));
+        player.Wait(3);
+        return Vector3.Distance(before, camera.Position) > 0.01f;
     }
 
     private void AssertIcon(int slot, string path) =>
