@@ -29,9 +29,6 @@ public sealed partial class Player
     public void Drag(Vector2 from, Vector2 to) =>
         Act(new PointerMoved(from), new PointerPressed(from), new PointerMoved(to), new PointerReleased(to));
 
-    public void TurnWheel(Vector2 pixel, float notches) =>
-        Act(new PointerMoved(pixel), new WheelTurned(pixel, new Vector2(0, notches)));
-
     public void Press(Key key, KeyModifiers modifiers = default) => Act(new KeyPressed(key, modifiers));
 
     /// <summary>Types into the field that has the keyboard, one character after the other.</summary>
