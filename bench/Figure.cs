@@ -10,6 +10,6 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Li
     public override string ToString()
     {
         var verdict = Limit is null ? "" : Invariant($"at most {Limit}: {(Missed ? "MISSED" : "met")}");
-        return Invariant($"  {Name,-50}{Value,10:N2} {Unit,-5}{verdict}").TrimEnd();
+        return Invariant($"  {Name,-50}{Value,10:N2} {Unit,-7}{verdict}").TrimEnd();
     }
 }

@@ -13,7 +13,7 @@ internal static class Measure
     public static double[] Milliseconds(params Action[] work)
     {
         var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Array.ConvertAll(work, TakeTurn)).ToList();
-        return [.. work.Select((_, i) => rounds[WarmUpRounds..].Select(r => r[i]).Order().ElementAt(Rounds / 2))];
+        return [.. work.Select((_, i) => rounds[WarmUpRounds..].Select(round => round[i]).Median())];
     }
 
     /// <summary>What one call allocates on this thread, after a first call has warmed it up.</summary>
@@ -23,6 +23,14 @@ internal static class Measure
         var before = GC.GetAllocatedBytesForCurrentThread();
         work();
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
+
+    public static double Percentile(this IEnumerable<double> samples, int percent)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
     }
 
     private static double TakeTurn(Action work)

@@ -1,9 +1,15 @@
 using Velmora.Bench;
+using Velmora.Desktop;
 
 var groups = new Dictionary<string, Func<IEnumerable<Figure>>>
 {
     ["wire"] = WireGroup.Run,
     ["kernel"] = KernelGroup.Run,
+    ["frames"] = FrameGroup.Run,
+    ["start"] = StartGroup.Run,
+    ["screens"] = ScreenGroup.Run,
+    ["warehouse"] = WarehouseGroup.Run,
+    ["memory"] = MemoryGroup.Run,
 };
 
 if (!args.All(groups.ContainsKey))
@@ -12,16 +18,26 @@ if (!args.All(groups.ContainsKey))
     return 2;
 }
 
-Console.WriteLine("Medians of runs taken in turns. Compare times within one run only.");
-var missed = false;
-foreach (var group in args.Length > 0 ? args : [.. groups.Keys])
+if (args is [var only])
+    return Print(only);
+
+// Each group gets a process of its own, so that none finds its code compiled or its pictures loaded by another.
+Console.WriteLine("Times depend on the machine and on what else it is doing: compare them within one run only.");
+return (args is [] ? [.. groups.Keys] : args).Max(group => Sibling.Run("Velmora.Bench", group));
+
+int Print(string group)
 {
     Console.WriteLine($"\n{group}");
-    foreach (var figure in groups[group]())
+    try
     {
-        Console.WriteLine(figure);
-        missed |= figure.Missed;
+        var figures = groups[group]().ToList();
+        figures.ForEach(Console.WriteLine);
+        return figures.Any(figure => figure.Missed) ? 1 : 0;
+    }
+    catch (StartupException failure)
+    {
+        Console.WriteLine($"  NOT MEASURED. {failure.Message}");
+        Console.WriteLine("  Without a display, put xvfb-run -a -s '-screen 0 2560x1440x24' before the command.");
+        return 1;
     }
 }
-
-return missed ? 1 : 0;

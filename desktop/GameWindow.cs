@@ -91,6 +91,9 @@ public sealed class GameWindow : IDisposable
         _window.Swap();
     }
 
+    /// <summary>Waits for the driver to do all that it has been given, so that a frame can be timed whole.</summary>
+    public void FinishDrawing() => _renderer.Finish();
+
     /// <summary>Draws the present state once more, at its finest, and gives the pixels.</summary>
     public SKImage TakePicture()
     {

@@ -46,6 +46,8 @@ internal sealed class FrameRenderer : IDisposable
         _context.Flush();
     }
 
+    public void Finish() => _gl.Finish();
+
     /// <summary>What was just drawn; to be read before the buffers are swapped.</summary>
     public SKImage ReadPicture()
     {

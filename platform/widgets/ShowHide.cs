@@ -29,6 +29,8 @@ public sealed class ShowHide : Widget, IChangesLook
 
     public bool IsAnimating { get; private set; }
 
+    public float Opacity => Ease.OutQuad.Apply(_progress ?? 1);
+
     public void Show()
     {
         Play(shown: true, instant: InSeconds <= 0);
@@ -39,7 +41,7 @@ public sealed class ShowHide : Widget, IChangesLook
 
     void IChangesLook.Change(ref Look look)
     {
-        look.Alpha *= Ease.OutQuad.Apply(_progress ?? 1);
+        look.Alpha *= Opacity;
         look.TakesTaps &= IsShown;
     }
 

@@ -45,6 +45,9 @@ command.SetAction(arguments =>
         if (wanted is [])
             Check("Every screen and stage has a picture", () => Assert.Empty(album.Missing));
 
+        using var self = Process.GetCurrentProcess();
+        Console.WriteLine($"resident memory: {self.WorkingSet64 >> 20} MiB, at its peak {self.PeakWorkingSet64 >> 20} MiB");
+
         void Check(string name, Action check)
         {
             var clock = Stopwatch.StartNew();

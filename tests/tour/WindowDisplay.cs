@@ -1,7 +1,7 @@
 namespace Velmora.Tour;
 
 /// <summary>The real window, with the player's hands on SDL's event queue.</summary>
-internal sealed class WindowDisplay(GameWindow window, int framesPerDrawing = 8) : IDisplay
+public sealed class WindowDisplay(GameWindow window, int framesPerDrawing = 8) : IDisplay
 {
     /// <summary>Drawing takes nearly all the time under software GL, so most frames go undrawn.</summary>
     public void Frame(float seconds) => window.Frame(seconds, draw: seconds > 0 && Clock.Frame % framesPerDrawing == 0);
