@@ -40,7 +40,6 @@ internal sealed class ScreenGroup(TimedDisplay display, Player player)
         Visit<GeneralizePanel>("btn_generalize");
         Visit<RankPanel>("btn_rank");
         Visit<ChatPanel>("scrollview_chat");
-        Visit<SelfInfoPanel>("img_head");
         Visit<NoticePanel>("btn_rule");
         Visit<SettingPanel>("btn_set");
 

@@ -23,6 +23,7 @@ public sealed class Launcher : IDisposable
         (_dataFolder, _settingsFile) = (dataFolder, settingsFile);
         if (settingsFile is null)
             Server = new ServerProcess(Path.Join(dataFolder, "server"), _version);
+        GameMain.Preload();
     }
 
     public ServerProcess? Server { get; }

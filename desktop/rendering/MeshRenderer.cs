@@ -13,8 +13,9 @@ internal sealed class MeshRenderer(GL gl)
         .ToDictionary(quality => quality, quality => new ShaderProgram(gl, "lit", $"#define SHADOW_TAPS {quality:D}"));
 
     private readonly ShadowMap _shadows = new(gl);
-    private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _scenery = (new(gl), new(gl));
-    private readonly (MeshBuffer Opaque, MeshBuffer Translucent) _moving = (new(gl), new(gl));
+    private readonly Buffers _scenery = new(new(gl), new(gl));
+    private readonly Buffers _moving = new(new(gl), new(gl));
+    private readonly Mesh _seen = new();
 
     /// <summary>Sets all the state that drawing relies on, since the widgets' canvas leaves it anyhow.</summary>
     public void TakeOver()
@@ -44,13 +45,15 @@ internal sealed class MeshRenderer(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Keeps the scenery for <see cref="DrawScenery"/> and draws its shadows. Rebinds the target.</summary>
-    public void LoadScenery(DrawList scenery, in Lighting lighting)
+    /// <summary>Draws the shadows that the scenery casts. Rebinds the target.</summary>
+    public void CastShadows(DrawList scenery, in Lighting lighting)
     {
         _scenery.Opaque.Upload(scenery.Opaque);
-        _scenery.Translucent.Upload(scenery.Translucent);
         _shadows.Draw(_scenery.Opaque, lighting.ShadowProjection);
     }
+
+    /// <summary>Keeps what is seen of the scenery for <see cref="DrawScenery"/>.</summary>
+    public void LoadScenery(DrawList scenery, in Viewpoint view) => Load(_scenery, scenery, view);
 
     /// <summary>Sets how the following draws are seen and lit.</summary>
     public void Aim(in Viewpoint view, in Lighting lighting, List<LampLight> lamps, ShadowQuality shadows)
@@ -77,22 +80,32 @@ internal sealed class MeshRenderer(GL gl)
         program.Set("lampColors", colors);
     }
 
-    public void DrawScenery() => Draw(_scenery.Opaque, _scenery.Translucent);
+    public void DrawScenery() => Draw(_scenery);
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, in Viewpoint view)
     {
-        _moving.Opaque.Upload(list.Opaque);
-        _moving.Translucent.Upload(list.Translucent);
-        Draw(_moving.Opaque, _moving.Translucent);
+        Load(_moving, list, view);
+        Draw(_moving);
     }
 
-    private void Draw(MeshBuffer opaque, MeshBuffer translucent)
+    /// <summary>Software lights every corner that it is given, on one thread, before it asks whether it is seen.</summary>
+    private void Load(Buffers buffers, DrawList list, in Viewpoint view)
     {
-        opaque.Draw();
+        _seen.Clear();
+        _seen.AddSeen(list.Opaque, view);
+        buffers.Opaque.Upload(_seen);
+        buffers.Translucent.Upload(list.Translucent);
+    }
+
+    private void Draw(Buffers buffers)
+    {
+        buffers.Opaque.Draw();
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        translucent.Draw();
+        buffers.Translucent.Draw();
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
+
+    private readonly record struct Buffers(MeshBuffer Opaque, MeshBuffer Translucent);
 }

@@ -33,7 +33,7 @@ internal sealed class ModelStudio(GL gl, GRContext context, MeshRenderer meshes)
         target.Bind(size);
         meshes.Clear(default);
         meshes.Aim(view, lighting, model.Lamps, ShadowQuality.None);
-        meshes.Draw(model);
+        meshes.Draw(model, view);
         context.ResetContext();
 
         if (resized)

@@ -16,6 +16,9 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     /// <summary>A drag has frames without movement; they must not each pay for a backdrop.</summary>
     private const int FramesToRest = 6;
 
+    /// <summary>Drawn in one go, the backdrop would stall the carts for four frames.</summary>
+    private const int Bands = 8;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic"];
 
     private readonly bool _isSoftware =
@@ -25,6 +28,7 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     private readonly RenderTarget _backdrop = new(gl, samples: 0);
     private (DrawList? Scenery, Viewpoint View, Lighting Lighting, SKSizeI Size) _shown;
     private int _framesAtRest;
+    private int _refinedBands;
 
     /// <summary>With <paramref name="finest"/>, the picture is the one that a resting camera would come to.</summary>
     public void Draw(SKSizeI size, bool finest)
@@ -38,33 +42,60 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
         }
 
         World.Gather();
-        var (scenery, view, lighting) = (World.Scenery, camera.Viewpoint, World.Lighting);
-        if (scenery != _shown.Scenery || lighting != _shown.Lighting)
-            meshes.LoadScenery(scenery, lighting);
-        if (!_shown.Equals((scenery, view, lighting, size)))
-            (_shown, _framesAtRest) = ((scenery, view, lighting, size), 0);
-        _framesAtRest = Math.Min(_framesAtRest + 1, FramesToRest + 1);
-        if (finest)
-            _framesAtRest = Math.Max(_framesAtRest, FramesToRest);
-
+        Follow(camera.Viewpoint, size);
         if (!_isSoftware)
         {
             DrawBackdrop(camera, withMoving: true);
             _backdrop.CopyTo(RenderTarget.Window, withDepth: false);
+            return;
         }
-        else if (_framesAtRest < FramesToRest)
+
+        if (finest || _framesAtRest == FramesToRest)
         {
-            BindWindow(size);
-            DrawScenery(camera, ShadowQuality.Hard);
-            DrawMoving(ShadowQuality.Hard);
+            RefineBackdrop(camera, bands: finest ? Bands : 1);
+            _backdrop.CopyTo(RenderTarget.Window, withDepth: true);
         }
         else
         {
-            if (_framesAtRest == FramesToRest)
-                DrawBackdrop(camera, withMoving: false);
-            _backdrop.CopyTo(RenderTarget.Window, withDepth: true);
-            DrawMoving(ShadowQuality.Hard);
+            BindWindow(size);
+            DrawScenery(camera, ShadowQuality.Hard);
         }
+
+        DrawMoving(ShadowQuality.Hard);
+    }
+
+    private void Follow(in Viewpoint view, SKSizeI size)
+    {
+        var (scenery, lighting) = (World.Scenery, World.Lighting);
+        if (scenery != _shown.Scenery || lighting != _shown.Lighting)
+            meshes.CastShadows(scenery, lighting);
+        if (!_shown.Equals((scenery, view, lighting, size)))
+        {
+            meshes.LoadScenery(scenery, view);
+            (_shown, _framesAtRest, _refinedBands) = ((scenery, view, lighting, size), 0, 0);
+        }
+
+        _framesAtRest = Math.Min(_framesAtRest + 1, FramesToRest);
+    }
+
+    /// <summary>The backdrop starts as a moving camera shows it, and gets finer by that many bands at each call.</summary>
+    private void RefineBackdrop(Camera camera, int bands)
+    {
+        if (_refinedBands == Bands)
+            return;
+        if (_refinedBands == 0)
+        {
+            _backdrop.Bind(_shown.Size);
+            DrawScenery(camera, ShadowQuality.Hard);
+        }
+
+        var bottom = _shown.Size.Height * _refinedBands / Bands;
+        _refinedBands = Math.Min(_refinedBands + bands, Bands);
+        var top = _shown.Size.Height * _refinedBands / Bands;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, bottom, (uint)_shown.Size.Width, (uint)(top - bottom));
+        DrawBackdrop(camera, withMoving: false);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void BindWindow(SKSizeI size)
@@ -94,6 +125,6 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     private void DrawMoving(ShadowQuality shadows)
     {
         meshes.Aim(_shown.View, _shown.Lighting, World.Moving.Lamps, shadows);
-        meshes.Draw(World.Moving);
+        meshes.Draw(World.Moving, _shown.View);
     }
 }

@@ -10,6 +10,14 @@ public sealed class GameMain : USingleton<GameMain>
     public static void RegisterComponents() =>
         ComponentTypes.Register(typeof(UEngine).Assembly, typeof(GameMain).Assembly);
 
+    /// <summary>Has other threads read the templates up to the login screen, while the host opens its window.</summary>
+    public static void Preload()
+    {
+        RegisterComponents();
+        foreach (var template in (string[])["scene/start", "_UIRoot", "scene/login", Panels.TemplateOf(typeof(LoginPanel))])
+            Resources.LoadAsync(template);
+    }
+
     /// <summary>Opens the start scene. The game then runs as the host steps its frames.</summary>
     public static void Launch()
     {

@@ -39,6 +39,28 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Adds those triangles of another mesh that face the eye and are not wholly beyond an edge of its view.</summary>
+    public void AddSeen(Mesh mesh, in Viewpoint view)
+    {
+        var source = mesh.Vertices;
+        var toClip = view.ViewProjection;
+        for (var i = 0; i < source.Length; i += 3)
+        {
+            if (Vector3.Dot(source[i].Normal, view.Eye - source[i].Position) <= 0)
+                continue;
+            var inside = Vector4.Max(Margins(source[i]), Vector4.Max(Margins(source[i + 1]), Margins(source[i + 2])));
+            if (Vector4.GreaterThanOrEqualAll(inside, Vector4.Zero))
+                _vertices.AddRange(source.Slice(i, 3));
+        }
+
+        // How far a corner lies inside the left, right, lower and upper edge.
+        Vector4 Margins(in Vertex corner)
+        {
+            var clip = Vector4.Transform(corner.Position, toClip);
+            return new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
+        }
+    }
+
     /// <summary>The distance to the nearest triangle that faces the ray and lies in its way.</summary>
     public float? Intersect(Ray ray)
     {
