@@ -13,6 +13,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>After a stall, animations go on from about where they were instead of leaping ahead.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
 
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(0.75);
+
     private readonly SdlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly EventPump _events;
@@ -54,6 +56,16 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The player has closed the window, or the game has asked to quit.</summary>
     public bool IsClosing => _events.CloseRequested || Device.QuitRequested;
+
+    /// <summary>
+    /// Runs undrawn frames in quick succession until a scene has a camera, for a moment at most. Starting up takes
+    /// many frames that wait for nothing but each other, and the first frames that are drawn are the slowest of all.
+    /// </summary>
+    public void HurryToFirstScene()
+    {
+        for (var clock = Stopwatch.StartNew(); Camera.Main is null && clock.Elapsed < LongestHurry; Thread.Sleep(1))
+            Frame(0, draw: false);
+    }
 
     /// <summary>Runs frames in real time, at the display's pace, until <see cref="IsClosing"/>.</summary>
     public void Run()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Tessaro.Platform;
 using Velmora.Desktop;
 
@@ -22,11 +23,16 @@ command.SetAction(arguments =>
         var folder = arguments.GetRequiredValue(data).FullName;
         using var log = new LogFile(folder);
 
+        // Another core compiles ahead what the last run needed.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.profile");
+
         // The server starts up while the window opens.
         using var launcher = new Launcher(folder, arguments.GetValue(settings)?.FullName);
         using var window = new GameWindow("Velmora");
         NetworkWatch.Start();
         launcher.Launch();
+        window.HurryToFirstScene();
         window.Run();
         return 0;
     }

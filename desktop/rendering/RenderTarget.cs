@@ -34,15 +34,16 @@ internal sealed class RenderTarget(GL gl, int samples)
             AttachTexture();
     }
 
-    /// <summary>Copies into another framebuffer of the same size, which is then the place drawn to.</summary>
-    public void CopyTo(uint framebuffer, bool withDepth)
+    /// <summary>Copies into another framebuffer of the same width, which is then the place drawn to.</summary>
+    public void CopyTo(uint framebuffer, bool withDepth, int bottom = 0)
     {
         var buffers = ClearBufferMask.ColorBufferBit
             | (withDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0);
         var (width, height) = (Size.Width, Size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, bottom, width, bottom + height, buffers, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }

@@ -16,7 +16,7 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     /// <summary>A drag has frames without movement; they must not each pay for a backdrop.</summary>
     private const int FramesToRest = 6;
 
-    /// <summary>Drawn in one go, the backdrop would stall the carts for four frames.</summary>
+    /// <summary>Drawn in one go, the backdrop would stall the carts and take tens of megabytes.</summary>
     private const int Bands = 8;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic"];
@@ -45,7 +45,7 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
         Follow(camera.Viewpoint, size);
         if (!_isSoftware)
         {
-            DrawBackdrop(camera, withMoving: true);
+            DrawBackdrop(camera, bottom: 0, size.Height);
             _backdrop.CopyTo(RenderTarget.Window, withDepth: false);
             return;
         }
@@ -81,21 +81,15 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     /// <summary>The backdrop starts as a moving camera shows it, and gets finer by that many bands at each call.</summary>
     private void RefineBackdrop(Camera camera, int bands)
     {
-        if (_refinedBands == Bands)
-            return;
         if (_refinedBands == 0)
         {
             _backdrop.Bind(_shown.Size);
             DrawScenery(camera, ShadowQuality.Hard);
         }
 
-        var bottom = _shown.Size.Height * _refinedBands / Bands;
-        _refinedBands = Math.Min(_refinedBands + bands, Bands);
-        var top = _shown.Size.Height * _refinedBands / Bands;
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, bottom, (uint)_shown.Size.Width, (uint)(top - bottom));
-        DrawBackdrop(camera, withMoving: false);
-        gl.Disable(EnableCap.ScissorTest);
+        var height = (_shown.Size.Height + Bands - 1) / Bands;
+        for (; bands > 0 && _refinedBands < Bands; bands--)
+            DrawBackdrop(camera, bottom: _refinedBands++ * height, height);
     }
 
     private void BindWindow(SKSizeI size)
@@ -105,14 +99,16 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
     }
 
     /// <summary>Not every driver resolves samples straight into the window, whose format may differ.</summary>
-    private void DrawBackdrop(Camera camera, bool withMoving)
+    private void DrawBackdrop(Camera camera, int bottom, int height)
     {
-        _backdrop.Bind(_shown.Size);
-        _smooth.Bind(_shown.Size);
+        var whole = _shown.Size;
+        _backdrop.Bind(whole);
+        _smooth.Bind(whole with { Height = height });
+        gl.Viewport(0, -bottom, (uint)whole.Width, (uint)whole.Height);
         DrawScenery(camera, ShadowQuality.Soft);
-        if (withMoving)
+        if (!_isSoftware)
             DrawMoving(ShadowQuality.Soft);
-        _smooth.CopyTo(_backdrop.Framebuffer, withDepth: !withMoving);
+        _smooth.CopyTo(_backdrop.Framebuffer, withDepth: _isSoftware, bottom);
     }
 
     private void DrawScenery(Camera camera, ShadowQuality shadows)

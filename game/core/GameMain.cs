@@ -14,8 +14,10 @@ public sealed class GameMain : USingleton<GameMain>
     public static void Preload()
     {
         RegisterComponents();
-        foreach (var template in (string[])["scene/start", "_UIRoot", "scene/login", Panels.TemplateOf(typeof(LoginPanel))])
-            Resources.LoadAsync(template);
+        Resources.LoadAsync("scene/start");
+        Resources.LoadAsync("scene/login");
+        Panels.Preload<LoginPanel>();
+        Panels.Preload<NoticePanel>();
     }
 
     /// <summary>Opens the start scene. The game then runs as the host steps its frames.</summary>

@@ -64,6 +64,9 @@ public abstract class Component
     /// <summary>A direct child came, went, moved among its siblings, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>Lets a copy share what its original has worked out from the same state.</summary>
+    internal virtual void CopiedFrom(Component original) { }
+
     internal void Create()
     {
         if (_created)

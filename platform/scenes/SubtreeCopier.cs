@@ -14,6 +14,7 @@ internal static class SubtreeCopier
         {
             foreach (var property in StateProperty.Of(component.GetType()))
                 property.Copy(component, copy, copies);
+            copy.CopiedFrom(component);
         }
 
         return root;

@@ -18,6 +18,7 @@ internal sealed class TemplateBuilder
         var root = new TemplateExpander(file, Kit.Parse(file, bytes)).Expand();
         var template = builder.Build(root, null, Path.GetFileNameWithoutExtension(file));
         builder._references.ForEach(resolve => resolve());
+        Shape.BuildAllIn(template);
         return template;
     }
 

@@ -9,6 +9,9 @@ public static class Panels
     public static void Show<T>(Action<T>? shown = null) where T : GamePanel, new() =>
         UUIView.Instance.Show(TemplateOf(typeof(T)), shown, have_mask: true);
 
+    /// <summary>Has another thread read the screen's template, so that its first show need not wait for that.</summary>
+    public static void Preload<T>() where T : GamePanel, new() => Resources.LoadAsync(TemplateOf(typeof(T)));
+
     public static void Hide<T>() where T : GamePanel, new() => UUIView.Instance.HidePanel<T>();
 
     /// <summary>The screen, shown or hidden, once it has its widgets.</summary>

@@ -12,6 +12,9 @@ public sealed class Texture
     private const int LongestSide = 4096;
     private const long MostDecodedPixels = 64L << 20;
 
+    // A frame waits for its pictures, so a large one is drawn in bands, on all cores at once.
+    private const int PixelsPerBand = 1 << 16;
+
     // Sizes are rounded up to steps, so that a window being resized does not fill the memory with near-copies.
     private const float StepsPerDoubling = 4;
 
@@ -78,10 +81,20 @@ public sealed class Texture
     private SKImage Rasterise(float scale)
     {
         var (width, height) = ((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale((float)width / Width, (float)height / Height);
-        surface.Canvas.DrawPicture(_drawing);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var rows = PixelsPerBand / width;
+        Parallel.For(0, (height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            var info = bitmap.Info.WithSize(width, Math.Min(rows, height - top));
+            using var surface = SKSurface.Create(info, bitmap.GetAddress(0, top), bitmap.RowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale((float)width / Width, (float)height / Height);
+            surface.Canvas.DrawPicture(_drawing);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static Edges ReadSlice(string? text) =>

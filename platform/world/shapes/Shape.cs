@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessaro.Platform;
 
-/// <summary>A coloured, flat-shaded solid. Its properties are read once, when it is first drawn.</summary>
+/// <summary>A coloured, flat-shaded solid. Its properties are read once, and its copies share its mesh.</summary>
 public abstract class Shape : Component
 {
     private const float Upward = 0.72f;
@@ -30,6 +30,15 @@ public abstract class Shape : Component
     public virtual bool IsTranslucent => Color.A < 1;
 
     public Mesh Mesh => _mesh ??= Build();
+
+    /// <summary>For the thread that loads a template, so that the frame which first shows it need not.</summary>
+    internal static void BuildAllIn(SceneObject template)
+    {
+        foreach (var shape in template.GetAllInChildren<Shape>())
+            shape._mesh ??= shape.Build();
+    }
+
+    internal override void CopiedFrom(Component original) => _mesh = ((Shape)original)._mesh;
 
     /// <summary>The shape's convex faces, each with its corners clockwise as seen from outside.</summary>
     protected abstract IEnumerable<Vector3[]> Faces();

@@ -45,8 +45,11 @@ public sealed partial class MainPanel
         OnTap("btn_statement", MineStage.Open);
     }
 
-    private void Entry<T>(string button, Action<T>? shown = null) where T : GamePanel, new() =>
+    private void Entry<T>(string button, Action<T>? shown = null) where T : GamePanel, new()
+    {
+        Panels.Preload<T>();
         OnTap(button, () => Panels.Show(shown));
+    }
 
     private void ApplyFeatureSwitches()
     {
