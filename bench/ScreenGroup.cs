@@ -6,53 +6,65 @@ using Velmora.Testing;
 namespace Velmora.Bench;
 
 /// <summary>From a tap on each of the hub's entries to the end of the first drawn frame that shows its screen.</summary>
+/// <remarks>The notice and the sign-in screen have opened by themselves before, as they do for every player.</remarks>
 internal sealed class ScreenGroup(TimedDisplay display, Player player)
 {
-    private const int Repeats = 3;
-
-    private readonly List<(string Name, Opening First, Opening Again)> _screens = [];
+    private const int MostFrames = 600;
 
     public static IEnumerable<Figure> Run()
     {
         using var display = new TimedDisplay();
         using var game = new RunningGame(display);
         var group = new ScreenGroup(display, game.Player);
-        group.VisitAll();
-        return group.Figures();
+        var (first, again) = (group.OpenAll(), group.OpenAll());
+        return
+        [
+            .. first.Select(opening => new Figure($"{opening.Screen}, first time", opening.Milliseconds, "ms")),
+            .. Summarise("first time", first, opening => opening.Milliseconds, "ms", limit: 150),
+            .. Summarise("again", again, opening => opening.Frames, "frames", limit: 2),
+            .. Summarise("again", again, opening => opening.Milliseconds, "ms", limit: null),
+        ];
     }
 
-    // The notice and the sign-in screen have opened by themselves on the way here, as they do for every player.
-    private void VisitAll()
+    private static Figure[] Summarise(
+        string what, List<Opening> openings, Func<Opening, double> value, string unit, double? limit) =>
+    [
+        new($"{what}, median of {openings.Count} screens", openings.Select(value).Median(), unit, limit),
+        new($"{what}, worst: {openings.MaxBy(value).Screen}", openings.Max(value), unit, limit),
+    ];
+
+    private List<Opening> OpenAll()
     {
-        Visit<MinerPanel>("btn_miner");
-        Visit<EntrepotPanel>("btn_entrepot");
-        Visit<ShopPanel>("btn_shop");
-        Visit<TechTreePanel>("btn_talent");
-        Visit<ContractPanel>("btn_contract");
-        Visit<MailPanel>("btn_mail");
-        Visit<SignPanel>("btn_signin");
-        Visit<QuestPanel>("btn_quest");
-        Visit<ActivityPanel>("btn_activity");
-        Visit<FriendPanel>("btn_friend");
-        Visit<RechargePanel>("btn_recharge");
-        Visit<WithdrawPanel>("btn_withdraw");
-        Visit<ConversionCodePanel>("btn_conversion");
-        Visit<GeneralizePanel>("btn_generalize");
-        Visit<RankPanel>("btn_rank");
-        Visit<ChatPanel>("scrollview_chat");
-        Visit<NoticePanel>("btn_rule");
-        Visit<SettingPanel>("btn_set");
+        List<Opening> openings =
+        [
+            Open<MinerPanel>("btn_miner"),
+            Open<EntrepotPanel>("btn_entrepot"),
+            Open<ShopPanel>("btn_shop"),
+            Open<TechTreePanel>("btn_talent"),
+            Open<ContractPanel>("btn_contract"),
+            Open<MailPanel>("btn_mail"),
+            Open<SignPanel>("btn_signin"),
+            Open<QuestPanel>("btn_quest"),
+            Open<ActivityPanel>("btn_activity"),
+            Open<FriendPanel>("btn_friend"),
+            Open<RechargePanel>("btn_recharge"),
+            Open<WithdrawPanel>("btn_withdraw"),
+            Open<ConversionCodePanel>("btn_conversion"),
+            Open<GeneralizePanel>("btn_generalize"),
+            Open<RankPanel>("btn_rank"),
+            Open<ChatPanel>("scrollview_chat"),
+            Open<NoticePanel>("btn_rule"),
+            Open<SettingPanel>("btn_set"),
+        ];
 
         player.Scene.Tap("btn1");
         player.ArriveIn("mine");
-        Visit<AllMinerPanel>("btn_buy");
-    }
-
-    private void Visit<T>(string entry) where T : GamePanel, new()
-    {
-        var first = Open<T>(entry);
-        var again = Enumerable.Range(0, Repeats).Select(_ => Open<T>(entry)).OrderBy(opening => opening.Shown);
-        _screens.Add((typeof(T).Name, first, again.ElementAt(Repeats / 2)));
+        openings.Add(Open<AllMinerPanel>("btn_buy"));
+        player.Hub.Tap("btn_return");
+        player.ArriveIn("city");
+        if (player.Sees<SignPanel>())
+            Close<SignPanel>();
+        return openings;
     }
 
     private Opening Open<T>(string entry) where T : GamePanel, new()
@@ -62,43 +74,26 @@ internal sealed class ScreenGroup(TimedDisplay display, Player player)
         var clock = Stopwatch.StartNew();
         display.Window.Simulate.Click(button);
 
-        // A screen fades in from nothing, so a frame in which it is still wholly clear does not count.
-        var frames = FramesUntil(() => Panels.Get<T>() is { IsShow: true, UIElement.Opacity: > 0 });
-        var shown = clock.Elapsed.TotalMilliseconds;
-
-        player.Settle();
-        Panels.Hide<T>();
-        player.Settle();
-        return new Opening(shown, frames);
-    }
-
-    private int FramesUntil(Func<bool> condition)
-    {
+        // A screen fades in from nothing, and a frame in which it is still wholly clear does not show it.
         var frames = 0;
-        for (; !condition(); frames++)
+        for (; Panels.Get<T>() is not { IsShow: true, UIElement.Opacity: > 0 }; frames++)
         {
-            if (frames > 600)
-                throw new TimeoutException("A screen did not open.");
+            if (frames == MostFrames)
+                throw new TimeoutException($"{typeof(T).Name} did not open.");
             display.TimeFrame();
         }
 
-        return frames;
+        var opening = new Opening(typeof(T).Name, clock.Elapsed.TotalMilliseconds, frames);
+        Close<T>();
+        return opening;
     }
 
-    private Figure[] Figures() =>
-    [
-        .. _screens.Select(screen => new Figure($"{screen.Name}, first time", screen.First.Shown, "ms")),
-        .. Summary("first time", screen => screen.First.Shown, "ms", limit: 150),
-        .. Summary("again", screen => screen.Again.Frames, "frames", limit: 2),
-        .. Summary("again", screen => screen.Again.Shown, "ms", limit: null),
-    ];
+    private void Close<T>() where T : GamePanel, new()
+    {
+        player.Settle();
+        Panels.Hide<T>();
+        player.Settle();
+    }
 
-    private Figure[] Summary(
-        string what, Func<(string Name, Opening First, Opening Again), double> value, string unit, double? limit) =>
-    [
-        new($"{what}, median of {_screens.Count} screens", _screens.Select(value).Median(), unit, limit),
-        new($"{what}, worst: {_screens.MaxBy(value).Name}", _screens.Max(value), unit, limit),
-    ];
-
-    private readonly record struct Opening(double Shown, int Frames);
+    private readonly record struct Opening(string Screen, double Milliseconds, int Frames);
 }

@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly EventPump _events;
     private readonly AudioOutput _audio;
+    private readonly Housekeeping _housekeeping = new();
     private readonly Func<SKImage> _takePicture;
 
     public GameWindow(int width, int height, string title)
@@ -101,6 +102,7 @@ public sealed class GameWindow : IDisposable
         ScreenCapture.Serve(_takePicture);
         _renderer.Draw(_window.PixelSize);
         _window.Swap();
+        _housekeeping.AfterFrame();
     }
 
     /// <summary>Waits for the driver to do all that it has been given, so that a frame can be timed whole.</summary>

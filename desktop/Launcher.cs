@@ -48,10 +48,14 @@ public sealed class Launcher : IDisposable
         if (Resources.Load(SettingsResource) is not TextResource builtIn)
             throw new StartupException("The built-in settings are missing: please build the game again.");
 
+        // The first request is slow at both ends. This one gets that over with before the game makes its own.
+        var versionProfile = new Uri(server, "version.xml");
+        HttpRequest.Get(versionProfile.AbsoluteUri);
+
         var settings = XElement.Load(new MemoryStream(builtIn.Bytes));
         settings.Element("network")?.Element("websocket")?.SetAttributeValue("ip", server.Host);
         settings.Element("network")?.Element("websocket")?.SetAttributeValue("port", server.Port);
-        settings.Element("version")?.Element("url")?.SetAttributeValue("request", new Uri(server, "version.xml"));
+        settings.Element("version")?.Element("url")?.SetAttributeValue("request", versionProfile);
         UseSettings(settings.ToString());
     }
 

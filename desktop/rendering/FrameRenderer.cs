@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>The driver's copy of a picture that is no longer drawn goes after this long; it is soon made again.</summary>
+    private const int KeepMilliseconds = 1000;
+
     private readonly GL _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
@@ -44,6 +47,7 @@ internal sealed class FrameRenderer : IDisposable
         World.PaintLabels(canvas);
         WidgetPainter.Paint(canvas);
         _context.Flush();
+        _context.PurgeUnusedResources(KeepMilliseconds);
     }
 
     public void Finish() => _gl.Finish();

@@ -38,8 +38,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops = fal
                 return false;
             }
 
-            buffer[index] += samples[Position] * volume * _fade;
-            buffer[index + 1] += samples[Position + 1] * volume * _fade;
+            buffer[index] += (float)samples[Position] * volume * _fade;
+            buffer[index + 1] += (float)samples[Position + 1] * volume * _fade;
             Position += AudioMixer.Channels;
         }
         return true;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
@@ -12,15 +13,11 @@ public sealed class Texture
     private const int LongestSide = 4096;
     private const long MostDecodedPixels = 64L << 20;
 
-    // A frame waits for its pictures, so a large one is drawn in bands, on all cores at once.
-    private const int PixelsPerBand = 1 << 16;
-
     // Sizes are rounded up to steps, so that a window being resized does not fill the memory with near-copies.
     private const float StepsPerDoubling = 4;
 
     private readonly SKImage? _pixels;
     private readonly SKPicture? _drawing;
-    private readonly Dictionary<int, SKImage> _rasters = [];
 
     public Texture(SKImage pixels) => (_pixels, Width, Height) = (pixels, pixels.Width, pixels.Height);
 
@@ -64,37 +61,17 @@ public sealed class Texture
         return new Texture(recorder.EndRecording()) { Slice = ReadSlice(reader.GetAttribute("data-slice")) };
     }
 
-    /// <summary>Pixels that are sharp with the picture at <paramref name="scale"/> times its own size.</summary>
+    /// <summary>Pixels that are sharp with the picture at <paramref name="scale"/> times its own size. Not to be kept.</summary>
     public SKImage ImageAt(float scale)
     {
-        if (_pixels is not null)
-            return _pixels;
+        if (_drawing is null)
+            return _pixels ?? throw new UnreachableException();
 
         var longest = Math.Max(Width, Height);
         scale = Math.Clamp(scale, 4f / longest, (float)LongestSide / longest);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f);
-        if (!_rasters.TryGetValue(step, out var image))
-            _rasters[step] = image = Rasterise(MathF.Pow(2, step / StepsPerDoubling));
-        return image;
-    }
-
-    private SKImage Rasterise(float scale)
-    {
-        var (width, height) = ((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var rows = PixelsPerBand / width;
-        Parallel.For(0, (height + rows - 1) / rows, band =>
-        {
-            var top = band * rows;
-            var info = bitmap.Info.WithSize(width, Math.Min(rows, height - top));
-            using var surface = SKSurface.Create(info, bitmap.GetAddress(0, top), bitmap.RowBytes);
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.Scale((float)width / Width, (float)height / Height);
-            surface.Canvas.DrawPicture(_drawing);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var size = Size * MathF.Pow(2, step / StepsPerDoubling);
+        return Rasters.Of(_drawing, new SKSizeI((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
     }
 
     private static Edges ReadSlice(string? text) =>

@@ -14,6 +14,8 @@ public static class WidgetPainter
             var walk = new Walk(surface, canvas.Rectangle.LocalToWorld.M11);
             walk.Paint(canvas.Owner, Look.Of(canvas.Owner.Parent), window);
         }
+
+        Rasters.DropUnused();
     }
 
     private readonly struct Walk(SKCanvas surface, float canvasScale)

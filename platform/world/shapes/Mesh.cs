@@ -16,6 +16,8 @@ public sealed class Mesh
 
     public void Clear() => _vertices.Clear();
 
+    public void TrimExcess() => _vertices.TrimExcess();
+
     public void Add(Vertex vertex) => _vertices.Add(vertex);
 
     /// <summary>Adds another mesh, moved by the matrix, which may stretch or mirror it.</summary>

@@ -95,6 +95,7 @@ public abstract class Shape : Component
                 }
             }
         }
+        mesh.TrimExcess();
         return mesh;
     }
 }

@@ -50,7 +50,7 @@ public sealed class ScoreTests : RuntimeTest
     {
         Resources.UseFolders(Path.Join(AppContext.BaseDirectory, "resources"));
         var clip = Assert.IsType<AudioClip>(Resources.Load(path));
-        var samples = clip.Samples.ToArray();
+        var samples = SamplesOf(clip);
 
         Assert.InRange(clip.Seconds, shortest, longest);
         Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.5f);
@@ -67,6 +67,8 @@ public sealed class ScoreTests : RuntimeTest
     private float[] Render(string score)
     {
         Resource("tune.score", score);
-        return Assert.IsType<AudioClip>(Resources.Load("tune")).Samples.ToArray();
+        return SamplesOf(Assert.IsType<AudioClip>(Resources.Load("tune")));
     }
+
+    private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Samples.ToArray(), sample => (float)sample);
 }
