@@ -31,12 +31,13 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, no OpenGL or no Chinese font.</exception>
     public GameWindow(string title, SKSizeI? size = null)
     {
-        if (!Fonts.HasChinese)
-            throw new StartupException("No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).");
-
+        // Both take a while: one loads the graphics driver, the other searches the system's fonts.
+        var hasChinese = Task.Run(() => Fonts.HasChinese);
         _window = new SdlWindow(title, size);
         try
         {
+            if (!hasChinese.Result)
+                throw new StartupException("No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).");
             _renderer = new FrameRenderer(SdlWindow.FindGlFunction);
         }
         catch (StartupException)

@@ -56,7 +56,6 @@ public static class World
     {
         var list = new DrawList { LeavesOut = static subject => subject.Get<Moving>() is not null };
         Sceneries.ForEach(scenery => list.Add(scenery.Owner));
-        list.Opaque.TrimExcess();
         return list;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tessaro.Platform;
 
@@ -13,13 +14,13 @@ internal enum PreferenceKind
 internal readonly record struct Preference(PreferenceKind Kind, string Value);
 
 /// <summary>The preferences on disk. Trouble with the file is logged and never stops the application.</summary>
-internal sealed class PreferenceFile(string location)
+internal sealed partial class PreferenceFile(string location)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    private static readonly JsonTypeInfo<Dictionary<string, Preference>> Format = new Json(new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
         Converters = { new JsonStringEnumConverter<PreferenceKind>(JsonNamingPolicy.CamelCase) },
-    };
+    }).DictionaryStringPreference;
 
     private readonly Dictionary<string, Preference> _entries = Read(location);
 
@@ -56,7 +57,7 @@ internal sealed class PreferenceFile(string location)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Preference>>(File.ReadAllText(location), Format);
+            return JsonSerializer.Deserialize(File.ReadAllText(location), Format);
         }
         catch (JsonException damage)
         {
@@ -78,4 +79,7 @@ internal sealed class PreferenceFile(string location)
             Log.Warning($"Could not {task}: {error.Message}");
         }
     }
+
+    [JsonSerializable(typeof(Dictionary<string, Preference>))]
+    private sealed partial class Json : JsonSerializerContext;
 }

@@ -82,7 +82,8 @@ public sealed class SoundTests(ITestOutputHelper output) : IDisposable
 
         var quietest = heard.Chunk(SamplesPerSecond).SkipLast(1).Min(second => Math.Sqrt(second.Average(x => x * x)));
         output.WriteLine($"{piece}: {clip.Seconds:F0} s, peak {Peak(heard):F2}, quietest second {quietest:F3} RMS");
-        Assert.True(heard.AsSpan().IndexOf(clip.Samples.Slice(SamplesPerSecond, 1000)) >= 0, $"{piece} was not heard.");
+        var phrase = Array.ConvertAll(clip.Samples.Slice(SamplesPerSecond, 1000).ToArray(), sample => (float)sample);
+        Assert.True(heard.AsSpan().IndexOf(phrase) >= 0, $"{piece} was not heard.");
         Assert.InRange(quietest, 0.005, 1);
         Assert.InRange(Peak(heard), 0.1f, 0.9f);
     }

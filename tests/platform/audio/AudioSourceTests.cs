@@ -5,8 +5,12 @@ public sealed class AudioSourceTests : RuntimeTest
     // Long enough for any fade to be over.
     private const int Settled = 1000;
 
+    // Its steps are ones that a clip's half precision keeps exactly.
+    private const float Rise = 1f / 4096;
+    private const int RampFrames = 2048;
+
     private static readonly AudioClip Ramp =
-        new("ramp", [.. Enumerable.Range(0, 2 * 5000).Select(index => index / 2 / 10_000f)]);
+        new("ramp", [.. Enumerable.Range(0, 2 * RampFrames).Select(index => index / 2 * Rise)]);
 
     private readonly AudioSource _source;
 
@@ -29,13 +33,13 @@ public sealed class AudioSourceTests : RuntimeTest
         (_source.Clip, _source.Loop) = (Ramp, true);
         _source.Play();
 
-        Assert.Equal([0.4999f, 0.4999f, 0, 0, 0.0001f, 0.0001f], Mix(5002)[^6..]);
+        Assert.Equal([0.5f - Rise, 0.5f - Rise, 0, 0, Rise, Rise], Mix(RampFrames + 2)[^6..]);
         Assert.Equal([Ramp], AudioMixer.Playing);
     }
 
     [Theory]
-    [InlineData(true, 0.2f)]
-    [InlineData(false, 0.1f)]
+    [InlineData(true, 2 * Settled * Rise)]
+    [InlineData(false, Settled * Rise)]
     public void Pausing_keeps_the_place_and_stopping_does_not(bool pause, float resumedAt)
     {
         _source.Clip = Ramp;
@@ -57,7 +61,7 @@ public sealed class AudioSourceTests : RuntimeTest
         _source.Owner.DestroyImmediate();
 
         var tail = Mix(Settled);
-        Assert.Equal(0.1f, tail[0], 0.001f);
+        Assert.Equal(Settled * Rise, tail[0], 0.001f);
         Assert.Equal(0, tail[^1]);
     }
 
