@@ -3,7 +3,7 @@ namespace Velmora.Bench;
 /// <summary>The real executable, with its own window and server, from its start to the drawn login screen.</summary>
 /// <remarks>
 /// The loading view stays for a fixed second after each change of scene. The limit is on the moment when it has
-/// gone, so that second counts.
+/// gone, so that second counts. The game sizes this window itself: 1600 by 900 on a display that has room.
 /// </remarks>
 internal static class StartGroup
 {

@@ -32,10 +32,12 @@ internal sealed class EventPump(SdlWindow window)
 
     public bool LostFocus { get; private set; }
 
-    public unsafe void Pump()
+    /// <summary>False when the queue was empty.</summary>
+    public unsafe bool Pump()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        var any = false;
+        for (; SDL_PollEvent(&next); any = true)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT)
                 CloseRequested = true;
@@ -46,6 +48,8 @@ internal sealed class EventPump(SdlWindow window)
             else if (Translate(next) is { } input)
                 Input.Post(input);
         }
+
+        return any;
     }
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch

@@ -13,8 +13,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>After a stall, animations go on from about where they were instead of leaping ahead.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
 
-    private static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(0.75);
-
     private readonly SdlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly EventPump _events;
@@ -59,16 +57,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>The player has closed the window, or the game has asked to quit.</summary>
     public bool IsClosing => _events.CloseRequested || Device.QuitRequested;
 
-    /// <summary>
-    /// Runs undrawn frames in quick succession until a scene has a camera, for a moment at most. Starting up takes
-    /// many frames that wait for nothing but each other, and the first frames that are drawn are the slowest of all.
-    /// </summary>
-    public void HurryToFirstScene()
-    {
-        for (var clock = Stopwatch.StartNew(); Camera.Main is null && clock.Elapsed < LongestHurry; Thread.Sleep(1))
-            Frame(0, draw: false);
-    }
-
     /// <summary>Runs frames in real time, at the display's pace, until <see cref="IsClosing"/>.</summary>
     public void Run()
     {
@@ -93,7 +81,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in the waiting events, steps the runtime by the given time, and shows the result.</summary>
     public void Frame(float seconds, bool draw = true)
     {
-        _events.Pump();
+        _housekeeping.Pass(seconds, playerActed: _events.Pump());
         MeasureScreen();
         Runtime.Step(seconds);
         _window.TextInput.Follow(Input.Focus);
@@ -103,7 +91,6 @@ public sealed class GameWindow : IDisposable
         ScreenCapture.Serve(_takePicture);
         _renderer.Draw(_window.PixelSize);
         _window.Swap();
-        _housekeeping.AfterFrame();
     }
 
     /// <summary>Waits for the driver to do all that it has been given, so that a frame can be timed whole.</summary>

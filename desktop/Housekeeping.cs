@@ -4,25 +4,31 @@ using Tessaro.Platform;
 
 namespace Velmora.Desktop;
 
-/// <summary>Gives back to the system the memory that a change of scene has used and left behind.</summary>
+/// <summary>Gives back to the system the memory that loading scenes, music and pictures leaves behind.</summary>
 /// <remarks>
-/// A running game allocates so little that the collector would not come by for hours. Tidying takes two or three
-/// frames, so it is done as soon as the new scene's loads have ended, when the loading view is usually still up.
+/// A running game allocates so little that the collector would not come by for hours. Tidying takes about two
+/// frames, so it is done only when the game has grown, and waits for a lull.
 /// </remarks>
 internal sealed unsafe class Housekeeping
 {
-    /// <summary>A scene asks for its screens and its music only in the frames after it has opened.</summary>
-    private const int QuietFrames = 10;
+    private const float LullSeconds = 0.75f;
+    private const long GrowthBytes = 8 << 20;
 
-    private Camera? _camera;
-    private int _framesToWait;
+    private float _quietSeconds;
+    private long _tidyBytes;
 
-    public void AfterFrame()
+    public void Pass(float seconds, bool playerActed)
     {
-        if (Camera.Main != _camera || (_framesToWait > 0 && Resources.IsBusy))
-            (_camera, _framesToWait) = (Camera.Main, QuietFrames);
-        else if (_framesToWait > 0 && --_framesToWait == 0)
+        _quietSeconds = playerActed || Resources.IsBusy ? 0 : _quietSeconds + seconds;
+        if (_quietSeconds < LullSeconds)
+            return;
+
+        _quietSeconds = 0;
+        if (Environment.WorkingSet - _tidyBytes > GrowthBytes)
+        {
             Tidy();
+            _tidyBytes = Environment.WorkingSet;
+        }
     }
 
     private static void Tidy()

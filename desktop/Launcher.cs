@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Xml.Linq;
 using Game;
@@ -11,6 +12,7 @@ public sealed class Launcher : IDisposable
 {
     private const string SettingsResource = "engine";
 
+    private static readonly TimeSpan LongestLead = TimeSpan.FromSeconds(0.75);
     private static readonly string ShippedFolder = Path.Join(AppContext.BaseDirectory, "shipped");
 
     private readonly string _dataFolder;
@@ -40,6 +42,17 @@ public sealed class Launcher : IDisposable
             PointSettingsAt(Server.AwaitAddress());
         GameMain.Launch();
     }
+
+    /// <summary>
+    /// Launches, and steps the game on another thread until a scene has a camera, for a moment at most. Starting up
+    /// takes many frames that need no window. The caller leaves the runtime alone until the task has ended.
+    /// </summary>
+    public Task LaunchAheadAsync() => Task.Run(() =>
+    {
+        Launch();
+        for (var clock = Stopwatch.StartNew(); Camera.Main is null && clock.Elapsed < LongestLead; Thread.Sleep(1))
+            Runtime.Step(0);
+    });
 
     public void Dispose() => Server?.Dispose();
 

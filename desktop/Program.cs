@@ -27,12 +27,12 @@ command.SetAction(arguments =>
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("startup.profile");
 
-        // The server starts up while the window opens.
+        // The server and the game start up while the window opens.
         using var launcher = new Launcher(folder, arguments.GetValue(settings)?.FullName);
-        using var window = new GameWindow("Velmora");
         NetworkWatch.Start();
-        launcher.Launch();
-        window.HurryToFirstScene();
+        var launching = launcher.LaunchAheadAsync();
+        using var window = new GameWindow("Velmora");
+        launching.GetAwaiter().GetResult();
         window.Run();
         return 0;
     }

@@ -45,6 +45,8 @@ command.SetAction(arguments =>
         if (wanted is [])
             Check("Every screen and stage has a picture", () => Assert.Empty(album.Missing));
 
+        // The game tidies its memory in a lull, of which the tour leaves it few.
+        player.Wait(1);
         using var self = Process.GetCurrentProcess();
         Console.WriteLine($"resident memory: {self.WorkingSet64 >> 20} MiB, at its peak {self.PeakWorkingSet64 >> 20} MiB");
 
