@@ -17,15 +17,17 @@ public sealed class Launcher : IDisposable
 
     private readonly string _dataFolder;
     private readonly string? _settingsFile;
-    private readonly string _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
+    private readonly string _version;
 
     /// <summary>Without a settings file, starts the stand-in server and points the built-in settings at it.</summary>
     public Launcher(string dataFolder, string? settingsFile = null)
     {
+        // First, since nothing else takes as long as the first picture.
+        GameMain.Preload();
         (_dataFolder, _settingsFile) = (dataFolder, settingsFile);
+        _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
         if (settingsFile is null)
             Server = new ServerProcess(Path.Join(dataFolder, "server"), _version);
-        GameMain.Preload();
     }
 
     public ServerProcess? Server { get; }

@@ -13,6 +13,7 @@ public sealed class GameMain : USingleton<GameMain>
     /// <summary>Has other threads read the templates up to the login screen, while the host opens its window.</summary>
     public static void Preload()
     {
+        Resources.LoadAsync("picture/loading");
         RegisterComponents();
         Resources.LoadAsync("scene/start");
         Resources.LoadAsync("scene/login");
