@@ -53,11 +53,11 @@ internal static class FrameGroup
     {
         var panning = display.TimeDrag(
             Frames, middle: new(Width / 2, 150), swing: new(70, 0), () => Camera.Main?.Transform.Position);
-        var resting = display.TimeFrames(60);
-        return [.. Describe("city while panning", panning), new("city coming to rest, worst frame", resting.Max(), "ms")];
+        var resting = new Figure("city coming to rest, worst frame", display.TimeFrames(30).Max(), "ms");
+        return [.. Describe("city while panning", panning), resting];
     }
 
-    /// <summary>No new account has a pit for five, the most that any holds, so only the client is told of them.</summary>
+    /// <summary>No new account has a pit for five, the most that any holds, so only the client is told.</summary>
     private static void EnterMineWithFullCrew(Player player)
     {
         player.Scene.Tap("btn1");

@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Velmora.Bench.TimedDisplay;
 
 namespace Velmora.Bench;
 
-/// <summary>What the client holds after the whole tour, as the tour itself prints it. The server is not counted.</summary>
+/// <summary>What the client holds a second after the whole tour, as the tour prints it. The server is apart.</summary>
 internal static partial class MemoryGroup
 {
     [GeneratedRegex(@"resident memory: (\d+) MiB, at its peak (\d+) MiB")]
@@ -14,7 +15,7 @@ internal static partial class MemoryGroup
         TimedDisplay.Require();
         using var pictures = new TemporaryFolder();
         var tour = Sibling.Command(
-            "Velmora.Tour", $"--width={TimedDisplay.Width}", $"--height={TimedDisplay.Height}", "--pictures", pictures.Path);
+            "Velmora.Tour", $"--width={Width}", $"--height={Height}", "--pictures", pictures.Path);
         var report = Sibling.Listen(tour).Select(line => Report.Match(line.Text)).Single(match => match.Success);
         return
         [

@@ -5,7 +5,7 @@ using Velmora.Testing;
 
 namespace Velmora.Bench;
 
-/// <summary>From a tap on each of the hub's entries to the end of the first drawn frame that shows its screen.</summary>
+/// <summary>From a tap on each entry of the hub to the end of the first frame drawn with its screen.</summary>
 /// <remarks>The notice and the sign-in screen have opened by themselves before, as they do for every player.</remarks>
 internal sealed class ScreenGroup(TimedDisplay display, Player player)
 {

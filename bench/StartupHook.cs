@@ -23,7 +23,8 @@ internal static class StartupHook
     private static IEnumerator Watch()
     {
         yield return Wait.Frame;
-        yield return Until(() => Scenes.Roots.Any(root => root.Name == "login") && Panels.Get<LoginPanel>() is not null);
+        yield return Wait.Until(() => Camera.Main is not null);
+        yield return Until(() => Panels.Get<LoginPanel>() is not null);
         Console.WriteLine(Covered);
         yield return Until(() => ULoading.Instance.LoadingView?.Owner.Need("mask").Active == false);
         Console.WriteLine(InSight);

@@ -45,7 +45,7 @@ internal sealed class TimedDisplay : IDisplay, IDisposable
 
     public double[] TimeFrames(int count) => [.. Enumerable.Range(0, count).Select(_ => TimeFrame())];
 
-    /// <summary>Times frames in which the pointer is held down and swung about a point, and something follows.</summary>
+    /// <summary>Times frames in which the pointer swings about a point, held down, and something follows.</summary>
     public double[] TimeDrag<T>(int count, Vector2 middle, Vector2 swing, Func<T> dragged)
     {
         var (times, places) = (new double[count], new HashSet<T>());
@@ -61,7 +61,7 @@ internal sealed class TimedDisplay : IDisplay, IDisposable
         Window.Simulate.Release(middle);
         return places.Count > count * 0.8
             ? times
-            : throw new InvalidOperationException($"The drag moved something in only {places.Count} frames of {count}.");
+            : throw new InvalidOperationException($"The drag took effect in only {places.Count} frames of {count}.");
     }
 
     public void Frame(float seconds) => TimeFrame(seconds);

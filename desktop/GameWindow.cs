@@ -10,6 +10,8 @@ namespace Velmora.Desktop;
 /// <remarks>There is one at a time, and all its members belong to the thread that made it.</remarks>
 public sealed class GameWindow : IDisposable
 {
+    private const string NoFont = "No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).";
+
     /// <summary>After a stall, animations go on from about where they were instead of leaping ahead.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
 
@@ -35,7 +37,7 @@ public sealed class GameWindow : IDisposable
         try
         {
             if (!hasChinese.Result)
-                throw new StartupException("No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).");
+                throw new StartupException(NoFont);
             _renderer = new FrameRenderer(SdlWindow.FindGlFunction);
         }
         catch (StartupException)

@@ -9,7 +9,7 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
 
-    /// <summary>The driver's copy of a picture that is no longer drawn goes after this long; it is soon made again.</summary>
+    /// <summary>The driver's copy of a picture that is no longer drawn goes after this long.</summary>
     private const int KeepMilliseconds = 1000;
 
     private readonly GL _gl;

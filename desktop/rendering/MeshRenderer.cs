@@ -88,7 +88,7 @@ internal sealed class MeshRenderer(GL gl)
         Draw(_moving);
     }
 
-    /// <summary>Software lights every corner that it is given, on one thread, before it asks whether it is seen.</summary>
+    /// <summary>Software lights every corner that it is given, seen or not, and on one thread.</summary>
     private void Load(Buffers buffers, DrawList list, in Viewpoint view)
     {
         _seen.Clear();

@@ -78,7 +78,7 @@ internal sealed class WorldRenderer(GL gl, MeshRenderer meshes)
         _framesAtRest = Math.Min(_framesAtRest + 1, FramesToRest);
     }
 
-    /// <summary>The backdrop starts as a moving camera shows it, and gets finer by that many bands at each call.</summary>
+    /// <summary>The backdrop starts as a moving camera shows it, and gets finer by that many bands.</summary>
     private void RefineBackdrop(Camera camera, int bands)
     {
         if (_refinedBands == 0)

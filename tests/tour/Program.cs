@@ -48,7 +48,8 @@ command.SetAction(arguments =>
         // The game tidies its memory in a lull, of which the tour leaves it few.
         player.Wait(1);
         using var self = Process.GetCurrentProcess();
-        Console.WriteLine($"resident memory: {self.WorkingSet64 >> 20} MiB, at its peak {self.PeakWorkingSet64 >> 20} MiB");
+        var (resident, peak) = (self.WorkingSet64 >> 20, self.PeakWorkingSet64 >> 20);
+        Console.WriteLine($"resident memory: {resident} MiB, at its peak {peak} MiB");
 
         void Check(string name, Action check)
         {

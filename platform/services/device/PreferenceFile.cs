@@ -16,11 +16,12 @@ internal readonly record struct Preference(PreferenceKind Kind, string Value);
 /// <summary>The preferences on disk. Trouble with the file is logged and never stops the application.</summary>
 internal sealed partial class PreferenceFile(string location)
 {
-    private static readonly JsonTypeInfo<Dictionary<string, Preference>> Format = new Json(new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        Converters = { new JsonStringEnumConverter<PreferenceKind>(JsonNamingPolicy.CamelCase) },
-    }).DictionaryStringPreference;
+    private static readonly JsonTypeInfo<Dictionary<string, Preference>> Format =
+        new Json(new(JsonSerializerDefaults.Web)
+        {
+            WriteIndented = true,
+            Converters = { new JsonStringEnumConverter<PreferenceKind>(JsonNamingPolicy.CamelCase) },
+        }).DictionaryStringPreference;
 
     private readonly Dictionary<string, Preference> _entries = Read(location);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessaro.Platform;
 
-/// <summary>The pixels made of drawings: small ones are kept for the run, large ones only while they are shown.</summary>
+/// <summary>Drawings as pixels: small ones are kept for the run, large ones only while they are shown.</summary>
 internal static class Rasters
 {
     /// <summary>A frame waits for its pictures, so a larger one is drawn in bands of this size, on all cores.</summary>

@@ -61,7 +61,7 @@ public sealed class Texture
         return new Texture(recorder.EndRecording()) { Slice = ReadSlice(reader.GetAttribute("data-slice")) };
     }
 
-    /// <summary>Pixels that are sharp with the picture at <paramref name="scale"/> times its own size. Not to be kept.</summary>
+    /// <summary>Pixels that are sharp at <paramref name="scale"/> times its own size. Good for this frame.</summary>
     public SKImage ImageAt(float scale)
     {
         if (_drawing is null)

@@ -41,7 +41,7 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Adds those triangles of another mesh that face the eye and are not wholly beyond an edge of its view.</summary>
+    /// <summary>Adds the triangles of another mesh that face the eye and are not beyond an edge of its view.</summary>
     public void AddSeen(Mesh mesh, in Viewpoint view)
     {
         var source = mesh.Vertices;

@@ -62,7 +62,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Empty(Servers);
         Assert.DoesNotContain("Exception", Read(Path.Join(Data, "game.log")), StringComparison.Ordinal);
         Assert.Equal(
-            ["Game", "game.log", "preferences.json", "server"],
+            ["Game", "game.log", "preferences.json", "server", "startup.profile"],
             Directory.GetFileSystemEntries(Data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 

@@ -70,5 +70,6 @@ public sealed class ScoreTests : RuntimeTest
         return SamplesOf(Assert.IsType<AudioClip>(Resources.Load("tune")));
     }
 
-    private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Samples.ToArray(), sample => (float)sample);
+    private static float[] SamplesOf(AudioClip clip) =>
+        Array.ConvertAll(clip.Samples.ToArray(), sample => (float)sample);
 }
