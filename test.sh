@@ -10,6 +10,6 @@ dotnet restore --verbosity quiet
 dotnet format whitespace --no-restore --verify-no-changes
 dotnet build --no-restore --configuration Release --verbosity quiet
 
-on_a_display() { xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"; }
+on_a_display() { xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24 -noreset' "$@"; }
 on_a_display dotnet test --no-build --configuration Release "$@"
 on_a_display dotnet run --no-build --configuration Release --project tests/tour

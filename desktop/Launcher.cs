@@ -22,8 +22,8 @@ public sealed class Launcher : IDisposable
     /// <summary>Without a settings file, starts the stand-in server and points the built-in settings at it.</summary>
     public Launcher(string dataFolder, string? settingsFile = null)
     {
-        // First, since nothing else takes as long as the first picture.
-        GameMain.Preload();
+        // Nothing takes as long as the first picture and the server, so neither waits for the other.
+        Task.Run(GameMain.Preload);
         (_dataFolder, _settingsFile) = (dataFolder, settingsFile);
         _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
         if (settingsFile is null)
@@ -65,7 +65,7 @@ public sealed class Launcher : IDisposable
 
         // The first request is slow at both ends. This one gets that over with before the game makes its own.
         var versionProfile = new Uri(server, "version.xml");
-        HttpRequest.Get(versionProfile.AbsoluteUri);
+        Task.Run(() => HttpRequest.Get(versionProfile.AbsoluteUri));
 
         var settings = XElement.Load(new MemoryStream(builtIn.Bytes));
         settings.Element("network")?.Element("websocket")?.SetAttributeValue("ip", server.Host);
