@@ -17,7 +17,6 @@ public sealed class Launcher : IDisposable
 
     private readonly string _dataFolder;
     private readonly string? _settingsFile;
-    private readonly string _version;
 
     /// <summary>Without a settings file, starts the stand-in server and points the built-in settings at it.</summary>
     public Launcher(string dataFolder, string? settingsFile = null)
@@ -25,17 +24,19 @@ public sealed class Launcher : IDisposable
         // Nothing takes as long as the first picture and the server, so neither waits for the other.
         Task.Run(GameMain.Preload);
         (_dataFolder, _settingsFile) = (dataFolder, settingsFile);
-        _version = ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
         if (settingsFile is null)
-            Server = new ServerProcess(Path.Join(dataFolder, "server"), _version);
+            Server = new ServerProcess(Path.Join(dataFolder, "server"), Version);
     }
+
+    /// <summary>What a server's version profile must name for this build to count as current.</summary>
+    public static string Version => field ??= ApplicationVersion.Of(Path.Join(ShippedFolder, "game.zip"));
 
     public ServerProcess? Server { get; }
 
     /// <exception cref="StartupException">The stand-in server did not come up.</exception>
     public void Launch()
     {
-        (Device.DataFolder, Device.ShippedFolder, Device.Version) = (_dataFolder, ShippedFolder, _version);
+        (Device.DataFolder, Device.ShippedFolder, Device.Version) = (_dataFolder, ShippedFolder, Version);
 
         // Read as text, since some editors put a byte-order mark in front, which a profile must not have.
         if (_settingsFile is not null)

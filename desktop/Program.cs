@@ -16,6 +16,7 @@ var data = new Option<DirectoryInfo>("--data")
 };
 
 var command = new RootCommand("Velmora, a mining-and-economy game.") { settings, data, Preview.CreateCommand() };
+command.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
 command.SetAction(arguments =>
 {
     try

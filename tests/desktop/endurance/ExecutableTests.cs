@@ -36,7 +36,7 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("--help", 0, "--settings <FILE>")]
-    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--version", 0, "1.0.0+")]
     [InlineData("--settings no.profile", 1, "no.profile")]
     [InlineData("--data /dev/null/folder", 1, "/dev/null")]
     [InlineData("--unknown", 1, "--unknown")]
