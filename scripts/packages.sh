@@ -1,7 +1,7 @@
 # Sourced by play.sh and test.sh: the system packages that the game needs, and a way to get them.
 
 GAME_PACKAGES=(
-  libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-cjk
+  libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-cjk libpulse0
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
 
