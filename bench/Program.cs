@@ -37,7 +37,7 @@ int Print(string group)
     catch (StartupException failure)
     {
         Console.WriteLine($"  NOT MEASURED. {failure.Message}");
-        Console.WriteLine("  Without a display, put xvfb-run -a -s '-screen 0 2560x1440x24 -noreset' before the command.");
+        Console.WriteLine("  Without a display, prefix: xvfb-run -a -s '-screen 0 2560x1440x24 -noreset'");
         return 1;
     }
 }
