@@ -12,18 +12,21 @@ public sealed partial class CKernel : IKernel
     private readonly CDefine _Define;
     private readonly CObjectSystem _ObjectSystem;
     private readonly CTimerSystem _TimerSystem;
-    private readonly CEventSystem<int> _CustomSystem = new();
-    private readonly CEventSystem<int> _CommandSystem = new();
+    private readonly CEventSystem<int> _CustomSystem;
+    private readonly CEventSystem<int> _CommandSystem;
     private readonly CDataSystem _DataSystem;
     private readonly CModuleSystem _ModuleSystem;
-    private readonly CEventSystem<SyncType> _SyncSystem = new();
+    private readonly CEventSystem<SyncType> _SyncSystem;
 
     public CKernel(CDefine define)
     {
         _Define = define;
         _ObjectSystem = new CObjectSystem(this);
         _TimerSystem = new CTimerSystem(this);
+        _CustomSystem = new CEventSystem<int>();
+        _CommandSystem = new CEventSystem<int>();
         _DataSystem = new CDataSystem(this);
+        _SyncSystem = new CEventSystem<SyncType>();
         _ModuleSystem = new CModuleSystem(this);
     }
 

@@ -22,8 +22,12 @@ public sealed class ValueAccessTests : WatchedKernel
         AssertHeard("level miner [0 3]", "Field hook miner [miner level 2b 0 3]");
         Assert.Equal(0, Kernel.AddRow(Miner, "bag", Ints(7, 8)));
         AssertHeard("AddRow miner [0 7 8]", "Table hook miner [miner bag 2b 0 7 8]");
-        Kernel.SetRow(Miner, "bag", 4, Ints(9));
-        AssertHeard("SetRow miner [4 9]", "Table hook miner [miner bag 4b 4 9]");
+        for (var again = 0; again < 2; again++)
+        {
+            Kernel.SetRow(Miner, "bag", 4, Ints(9));
+            AssertHeard("SetRow miner [4 9]", "Table hook miner [miner bag 4b 4 9]");
+        }
+
         Kernel.SetRowCol(Miner, "bag", 0, 1, 6);
         AssertHeard("SetCol miner [0 1 8 6]", "Table hook miner [miner bag 5b 0 1 8 6]");
         Kernel.DelRow(Miner, "bag", 0);
