@@ -80,6 +80,17 @@ public sealed class WireContractTests
     }
 
     [Fact]
+    public void A_message_is_its_cells_in_order_and_left_out_zeros_come_back_plain()
+    {
+        var frame = Hex("0A 05 2A 03 10 E2 0F 0A 05 2A 03 10 AE 02");
+        Assert.Equal(frame, Write(CDataList.New().Add(2018).Add(302)));
+        Assert.Equal([2018, 302], Read(frame).ToList<int>());
+
+        var zeros = Read(Write(CDataList.New().Add(0.00m).Add(-0f)));
+        Assert.Equal((0, 0), (zeros.Get<decimal>(0).Scale, BitConverter.SingleToInt32Bits(zeros.Get<float>(1))));
+    }
+
+    [Fact]
     public void An_empty_message_is_no_bytes_and_reads_as_a_list_of_its_own()
     {
         Assert.Empty(Write(CDataList.New()));
