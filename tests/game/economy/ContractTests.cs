@@ -1,4 +1,5 @@
 using Corvane.Construct.Helper;
+using Corvane.Construct.Tests.Helpers;
 using static Velmora.Common.Object.MortgageMinerObject;
 
 namespace Game.Tests;
@@ -31,11 +32,13 @@ public sealed class ContractTests : TradeTest
     }
 
     [Theory]
-    [InlineData(4, 0, false)]
-    [InlineData(10, 2, true)]
-    [InlineData(30, 5, false)]
-    public void A_mortgaged_miner_shows_level_stars_expiry_and_whether_he_works(int level, int stars, bool works)
+    [InlineData(4, 0, false, "UTC", "08: 05:09")]
+    [InlineData(10, 2, true, "UTC", "08: 05:09")]
+    [InlineData(30, 5, false, "Asia/Shanghai", "16: 05:09")]
+    public void A_mortgaged_miner_shows_level_stars_expiry_and_whether_he_works(
+        int level, int stars, bool works, string timeZone, string expiry)
     {
+        using var device = DeviceZone.In(timeZone);
         var zone = Zone.New();
         zone.AddMiner(Blaster, "自家伙计");
         var miner = Mortgage(zone, new DateTime(2024, 2, 29, 8, 5, 9, DateTimeKind.Utc), level: level);
@@ -43,7 +46,7 @@ public sealed class ContractTests : TradeTest
         var card = Assert.Single(OpenRedemption(zone)["Content"].Rows);
 
         Assert.Equal(
-            [$"LV.{level}", .. works ? ["挖矿中"] : Array.Empty<string>(), "黑岩", "到期时间\n2025-02-28 08: 05:09", "赎回"],
+            [$"LV.{level}", .. works ? ["挖矿中"] : Array.Empty<string>(), "黑岩", $"到期时间\n2025-02-28 {expiry}", "赎回"],
             card.Texts);
         Assert.Equal((stars, true), (card.Get<Slider>("slider_star").Value, card.Shows("slider_star")));
     }

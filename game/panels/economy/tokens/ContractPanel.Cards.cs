@@ -13,7 +13,12 @@ public sealed partial class ContractPanel
         return Format.Red(Invariant($"{value:G7}")) + contract?.TokenId;
     }
 
-    private static DateTime ExpiryOf(DateTime hired) => hired.Year < DateTime.MaxValue.Year ? hired.AddYears(1) : hired;
+    /// <summary>A year after the hire, by the device's own calendar and clock.</summary>
+    private static DateTime ExpiryOf(DateTime hired)
+    {
+        var local = hired.ToLocalTime();
+        return local.Year < DateTime.MaxValue.Year ? local.AddYears(1) : local;
+    }
 
     private void ShowContract(SceneObject card, MinerMortgageData contract)
     {
