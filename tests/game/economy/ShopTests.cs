@@ -131,6 +131,20 @@ public sealed class ShopTests : GameTest
         Assert.False(player.Sees<DiscountPanel>());
     }
 
+    /// <summary>The server charges by the same sum, so a factor stored a little above 0.8 must cost a diamond more.</summary>
+    [Theory]
+    [InlineData(0.5f, 99, 50)]
+    [InlineData(0.75f, 100, 75)]
+    [InlineData(0.8f, 100, 81)]
+    [InlineData(0.8f, 15, 13)]
+    public void A_coupon_takes_its_factor_of_the_price_rounded_up(float factor, int price, int paid)
+    {
+        var coupon = new ItemData();
+        coupon.Map.Add(ItemDataDef.diamond_discount, factor);
+
+        Assert.Equal(paid, coupon.Discounted(price));
+    }
+
     [Fact]
     public void Cancelling_closes_the_choice_and_the_next_one_starts_afresh()
     {
