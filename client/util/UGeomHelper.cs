@@ -18,7 +18,8 @@ public sealed class UGeomHelper
     /// <summary>Multiplies before it divides, so the last bit may differ from <see cref="DegToRad"/>.</summary>
     public static float rad(float d) => d * MathF.PI / 180;
 
-    public static bool Equals(Plane l, Plane r) => Equals(l.Normal, r.Normal) && l.D.Equals(r.D);
+    /// <summary>The normals compare as vectors do; the distances by plain float equality, in which NaN is unequal.</summary>
+    public static bool Equals(Plane l, Plane r) => Equals(l.Normal, r.Normal) && l.D == r.D;
 
     /// <summary>Exact equality, in which NaN equals NaN.</summary>
     public static bool Equals(Vector3 l, Vector3 r) => l.X.Equals(r.X) && l.Y.Equals(r.Y) && l.Z.Equals(r.Z);

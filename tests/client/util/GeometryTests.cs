@@ -34,6 +34,8 @@ public sealed class GeometryTests
         Assert.True(UGeomHelper.Equals2D(Vector3.Zero, new Vector3(3, 99, 0), 5));
         Assert.Equal(5, UGeomHelper.Distance2D(Vector3.Zero, new Vector3(3, 99, 4)));
         Assert.True(UGeomHelper.Equals(new Vector3(float.NaN, 0, 1), new Vector3(float.NaN, -0f, 1)));
+        Assert.True(UGeomHelper.Equals(new Plane(float.NaN, 0, 1, -0f), new Plane(float.NaN, -0f, 1, 0)));
+        Assert.False(UGeomHelper.Equals(new Plane(0, 1, 0, float.NaN), new Plane(0, 1, 0, float.NaN)));
     }
 
     [Fact]
