@@ -1,5 +1,6 @@
 using Corvane.Construct.Data;
 using Tessaro.Client.Global;
+using Tessaro.Platform;
 
 namespace Tessaro.Client.Tests;
 
@@ -48,6 +49,20 @@ public sealed class HubTests : ClientTest
         Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7.5"], Lines);
         Assert.Single(TakeErrors());
         Assert.Same(ULogAssert.Log, ULogAssert.GetLog("Lumbrix"));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, "Game/Bundle/")]
+    [InlineData(PlatformKind.IPhone, "Game/Bundle/Android/")]
+    [InlineData(PlatformKind.Linux, "Game/Bundle/Android/")]
+    public void Only_android_keeps_its_bundles_directly_in_the_bundle_folder(PlatformKind kind, string bundles)
+    {
+        Device.Kind = kind;
+
+        Assert.Equal(Disk["data"] + "/", UPath.PersistentDataPath);
+        Assert.Equal(UPath.PersistentDataPath + "Game/Config/", UPath.ConfigPath);
+        Assert.Equal(UPath.PersistentDataPath + bundles, UPath.BundlePath);
+        Assert.Equal(UPath.BundlePath + "Android", UPath.BundleManifest);
     }
 
     public sealed class Counter : USingleton<Counter>
