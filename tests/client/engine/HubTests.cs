@@ -45,9 +45,13 @@ public sealed class HubTests : ClientTest
         ULogAssert.Info("dropped {0}", 1);
         ULogAssert.GetLog("{odd}").Warn("kept {0}");
         ULogAssert.Error("value={0}", 7.5);
+        ULogAssert.Exception(new InvalidOperationException("kept"));
+        ULogAssert.Level = LogLevel.Exception + 1;
+        ULogAssert.Exception(new InvalidOperationException("dropped"));
 
-        Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7.5"], Lines);
-        Assert.Single(TakeErrors());
+        Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7.5"], Lines[..2]);
+        Assert.Contains("kept", Assert.Single(Lines[2..]));
+        Assert.Equal(2, TakeErrors().Length);
         Assert.Same(ULogAssert.Log, ULogAssert.GetLog("Lumbrix"));
     }
 
