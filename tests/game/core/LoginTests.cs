@@ -17,6 +17,24 @@ public sealed class LoginTests : GameTest
         Assert.False(player.SeesLoadingView);
     }
 
+    [Theory]
+    [InlineData(Account, Account)]
+    [InlineData("12800138000", "")]
+    [InlineData("1380013800", "")]
+    public void Only_a_remembered_mobile_number_comes_back_and_the_password_never_does(string stored, string shown)
+    {
+        var login = player.Screen<LoginPanel>();
+        login.Type("input_file_password", Password);
+        Panels.Hide<LoginPanel>();
+        Preferences.SetString($"{GameMain.GameID:D}account", stored);
+
+        login = player.Summon<LoginPanel>();
+
+        Assert.Equal(
+            (shown, ""),
+            (login.Get<InputField>("input_file_account").Value, login.Get<InputField>("input_file_password").Value));
+    }
+
     [Fact]
     public void The_request_carries_the_digest_and_no_secret_reaches_the_log()
     {

@@ -1,3 +1,4 @@
+using Tessaro.Client.Flow;
 using Tessaro.Client.Global;
 
 namespace Game.Tests;
@@ -30,6 +31,22 @@ public sealed class StartUpTests() : GameTest(start: false)
 
         Assert.Equal([new Uri("https://example.org/update")], OpenedUrls);
         Assert.True(Device.QuitRequested);
+    }
+
+    [Fact]
+    public void A_scene_switch_shows_one_of_the_four_loading_tips()
+    {
+        Launch();
+        player.ReachLogin();
+        player.SubmitLogin(Account, Password);
+        server.SendZone(Zone.New());
+        player.Await(() => UFlow.Instance.IsSwitching, "the way to the city");
+
+        var mask = player.Look(ULoading.Instance.LoadingView!.Owner);
+        string[] tips = [.. Enumerable.Range(1, 4).Select(tip => GameL10N.GetText($"loading_tips_{tip}"))];
+        Assert.DoesNotContain(tips, tip => tip.StartsWith("loading_tips_", StringComparison.Ordinal));
+        Assert.Contains(mask.Text("lab_tips"), tips);
+        Assert.StartsWith("LOADING.", mask.Text("lab_progress"), StringComparison.Ordinal);
     }
 
     [Fact]
