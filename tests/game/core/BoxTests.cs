@@ -22,14 +22,17 @@ public sealed class BoxTests : GameTest
     }
 
     [Fact]
-    public void The_close_button_comes_back_after_a_box_without_it()
+    public void The_close_button_and_the_captions_come_back_after_a_box_without_them()
     {
         PopupPanel.ShowDisconnect();
-        Assert.False(player.Screen<PopupPanel>().Shows("btn_close"));
+        var box = player.Screen<PopupPanel>();
+        Assert.False(box.Shows("btn_close"));
+        box.Get<Text>("lbl_1").Value = box.Get<Text>("lbl_2").Value = "";
         player.Confirm();
 
         PopupPanel.ShowEsc();
-        Assert.True(player.Screen<PopupPanel>().Shows("btn_close"));
+        box = player.Screen<PopupPanel>();
+        Assert.Equal((true, "确定", "取消"), (box.Shows("btn_close"), box.Text("lbl_1"), box.Text("lbl_2")));
         player.Confirm();
         Assert.True(Device.QuitRequested);
     }
