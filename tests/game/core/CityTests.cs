@@ -84,6 +84,22 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
+    public void The_road_carries_the_carts_of_the_role_logged_in_now()
+    {
+        var first = Zone.New();
+        first.AddPit(1, cart: first.AddTravellingCart(0, 600));
+        LogIn(first);
+        Assert.Single(Carts);
+
+        var next = Zone.New();
+        next.AddPit(4, cart: next.AddTravellingCart(0, 300));
+        next.AddPit(5, cart: next.AddTravellingCart(0, 900));
+        LogInAgain(next);
+
+        Assert.Equal(2, Carts.Length);
+    }
+
+    [Fact]
     public void The_sign_in_screen_opens_by_itself_once_a_run()
     {
         LogIn(Zone.NotSignedIn());
