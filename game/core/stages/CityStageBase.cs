@@ -47,7 +47,11 @@ public abstract partial class CityStageBase : GameStage
         HideHubScreens();
         Panels.Hide<ChatPersonalPanel>();
         Panels.Hide<FriendPanel>();
+        Panels.Hide<QuestPanel>();
+        Panels.Hide<TramcarPanel>();
         Panels.Hide<RankPanel>();
+        Panels.Hide<WithdrawPanel>();
+        Panels.Hide<ContractPanel>();
     }
 
     public void RefreshCityStage()

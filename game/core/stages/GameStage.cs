@@ -16,7 +16,7 @@ public abstract class GameStage : UStage
     protected static void PlayMusic(string path) =>
         UAsset.Instance.LoadAsset<AudioClip>(path, UAudio.Instance.PlayMusic);
 
-    /// <summary>The screens that both the city and the mine close when they are left.</summary>
+    /// <summary>The first screens that both the city and the mine close when they are left, in their order.</summary>
     protected static void HideHubScreens()
     {
         Panels.Hide<ConversionCodePanel>();
@@ -32,9 +32,5 @@ public abstract class GameStage : UStage
         Panels.Hide<SignPanel>();
         Panels.Hide<MainPanel>();
         Panels.Hide<TechTreePanel>();
-        Panels.Hide<QuestPanel>();
-        Panels.Hide<TramcarPanel>();
-        Panels.Hide<WithdrawPanel>();
-        Panels.Hide<ContractPanel>();
     }
 }

@@ -14,6 +14,9 @@ public abstract class MineStageBase : GameStage
     /// <summary>Answers keep coming after the player has gone back to the city.</summary>
     private bool IsLoaded => PitPointArr is [{ Exists: true }, ..];
 
+    /// <summary>Whether the miners' titles are shown over the cave.</summary>
+    protected abstract bool ShowsTitles { get; }
+
     public override void OnInit() => LoadSceneMode = LoadSceneMode.Additive;
 
     public override IEnumerator OnEnter(SceneObject scene_root)
@@ -29,13 +32,21 @@ public abstract class MineStageBase : GameStage
         yield return Wait.Frame;
 
         PlayMusic("music/music_bgm_3");
+        if (ShowsTitles)
+            Panels.Show<TitlePanel>();
     }
 
     public override void OnExit()
     {
         ClearMineStage();
+        if (ShowsTitles)
+            Panels.Hide<TitlePanel>();
         Panels.Hide<AllMinerPanel>();
         HideHubScreens();
+        Panels.Hide<TramcarPanel>();
+        Panels.Hide<WithdrawPanel>();
+        Panels.Hide<ContractPanel>();
+        Panels.Hide<QuestPanel>();
     }
 
     /// <summary>A miner stands at the point of its row's number, so nobody moves when another leaves.</summary>
