@@ -1,6 +1,6 @@
 using static Velmora.Common.Object.RoleObject.Tables;
 
-namespace Game.Module;
+namespace Game;
 
 /// <summary>Gathers the role's items, in inventory order. An item of an unknown kind is never among them.</summary>
 public sealed class ItemModule : GameModule

@@ -1,6 +1,6 @@
 using static Velmora.Common.Object.RoleObject.Tables;
 
-namespace Game.Module;
+namespace Game;
 
 /// <summary>Knows whether the player has signed in today, and shows it when they do.</summary>
 public sealed class SignModule : GameModule

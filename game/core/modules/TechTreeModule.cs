@@ -1,6 +1,6 @@
 using static Velmora.Common.Object.RoleObject.Tables;
 
-namespace Game.Module;
+namespace Game;
 
 /// <summary>Keeps the technology tree in step with research and balances, and tells how a research began.</summary>
 public sealed class TechTreeModule : GameModule

@@ -1,4 +1,4 @@
-namespace Game.Module;
+namespace Game;
 
 /// <summary>Tells how a robbery went.</summary>
 public sealed class TramcarModule : GameModule
