@@ -20,7 +20,12 @@ public sealed partial class RoleModule : GameModule
         kernel.RCCustom(SUBMIT_QUEST, OnSubmitQuest);
         kernel.RCCustom(ADD_MAIL, OnRecvAddMail);
         kernel.RCTable(RoleObject.TYPE, MailTable.TABLE_NAME, TableEvent.DelRow, OnMailDel);
-        foreach (var change in Enum.GetValues<TableEvent>())
+        TableEvent[] questChanges =
+        [
+            TableEvent.AddRow, TableEvent.Clear, TableEvent.Create, TableEvent.DelRow, TableEvent.SetCol,
+            TableEvent.SetRow,
+        ];
+        foreach (var change in questChanges)
             kernel.RCTable(RoleObject.TYPE, QuestTable.TABLE_NAME, change, OnRecvReadQuest);
         kernel.RCCustom(QUERY_GAME_PRODUCTS, OnRecvQueryGameProducts);
         kernel.RCCustom(BUY_GAME_PRODUCT, OnRecvBuyGameProduct);
