@@ -1,4 +1,5 @@
 using Tessaro.Client.Global;
+using Tessaro.Client.UI;
 using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game.Tests;
@@ -44,6 +45,48 @@ public sealed class HubTests : GameTest
         string[] Badges() => [Badge("mail"), Badge("sign"), Badge("quest")];
 
         string Badge(string entry) => string.Concat(player.Hub[$"red_dot_{entry}"].Texts);
+    }
+
+    [Theory]
+    [InlineData("scrollview_chat", typeof(ChatPanel))]
+    [InlineData("btn_activity", typeof(ActivityPanel))]
+    [InlineData("btn_withdraw", typeof(WithdrawPanel))]
+    [InlineData("btn_conversion", typeof(ConversionCodePanel))]
+    [InlineData("btn_signin", typeof(SignPanel))]
+    [InlineData("btn_miner", typeof(MinerPanel))]
+    [InlineData("btn_shop", typeof(ShopPanel))]
+    [InlineData("btn_friend", typeof(FriendPanel))]
+    [InlineData("btn_quest", typeof(QuestPanel))]
+    [InlineData("btn_mail", typeof(MailPanel))]
+    [InlineData("btn_set", typeof(SettingPanel))]
+    [InlineData("btn_rank", typeof(RankPanel))]
+    [InlineData("btn_rule", typeof(NoticePanel))]
+    [InlineData("btn_talent", typeof(TechTreePanel))]
+    [InlineData("btn_generalize", typeof(GeneralizePanel))]
+    [InlineData("btn_entrepot", typeof(EntrepotPanel))]
+    [InlineData("btn_contract", typeof(ContractPanel))]
+    [InlineData("btn_buy", typeof(AllMinerPanel))]
+    [InlineData("btn_look", typeof(AllMinerPanel))]
+    public void Every_entry_opens_its_own_screen(string entry, Type screen)
+    {
+        var zone = Zone.New();
+        zone.AddPit(1);
+        LogIn(zone);
+        if (!player.Hub.Shows(entry))
+            EnterPit(1);
+
+        player.Hub.Tap(entry);
+
+        var shows = typeof(UUIView).GetMethod(nameof(UUIView.IsShow))!.MakeGenericMethod(screen);
+        player.Await(() => (bool)shows.Invoke(UUIView.Instance, null)!, screen.Name);
+    }
+
+    [Fact]
+    public void The_entries_that_lead_nowhere_are_not_shown()
+    {
+        LogIn(Zone.New());
+
+        Assert.False(player.Hub.Shows("btn_main_privilege") || player.Hub.Shows("btn_research"));
     }
 
     [Fact]
