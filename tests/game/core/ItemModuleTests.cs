@@ -1,5 +1,3 @@
-using Game.Module;
-
 namespace Game.Tests;
 
 public sealed class ItemModuleTests

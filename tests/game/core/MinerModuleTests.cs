@@ -37,6 +37,35 @@ public sealed class MinerModuleTests
         }
     }
 
+    [Theory]
+    [InlineData(1, false, 24)]
+    [InlineData(1, true, 24 + 5 + 12)]
+    [InlineData(10, true, 5 + 12)]
+    [InlineData(10, false, 0)]
+    public void The_next_levels_power_adds_what_the_miner_wears_to_that_levels_own(int level, bool dressed, int cforce)
+    {
+        var miner = _zone.AddMiner(Apprentice, "阿福", level);
+        if (dressed)
+        {
+            _zone.Wear(miner, WickerHat, 5);
+            _zone.Wear(miner, IronPick, 12);
+        }
+
+        Assert.Equal(cforce, MinerModule.GetCForceForNextLevel(_zone.Kernel, miner));
+        Assert.Equal(level < 10, MinerModule.GetNextMinerLevelData(_zone.Kernel, miner) is not null);
+    }
+
+    [Fact]
+    public void A_slot_gives_the_first_device_found_in_it_or_none()
+    {
+        var miner = _zone.AddMiner(Apprentice, "阿福");
+        var first = _zone.Wear(miner, IronPick, 12);
+        _zone.Wear(miner, SteelPick, 20);
+
+        Assert.Equal(first, MinerModule.GetDeviceForSlot(_zone.Kernel, miner, DeviceSlot.Pick));
+        Assert.Equal(Cuid.Empty, MinerModule.GetDeviceForSlot(_zone.Kernel, miner, DeviceSlot.Hat));
+    }
+
     [Fact]
     public void Absurd_devices_do_not_overflow_the_next_levels_power()
     {

@@ -1,6 +1,5 @@
 using Corvane.Construct.Helper;
 using Corvane.Construct.Tests.Helpers;
-using Game.Module;
 using static Velmora.Common.Object.RoleObject.Tables;
 
 namespace Game.Tests;
