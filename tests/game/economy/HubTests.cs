@@ -1,3 +1,4 @@
+using Corvane.Construct.Helper;
 using Tessaro.Client.Global;
 using Tessaro.Client.UI;
 using static Velmora.Common.Object.RoleObject.Tables;
@@ -41,6 +42,12 @@ public sealed class HubTests : GameTest
         zone.Kernel.ClearTable(zone.Role, SignTable.TABLE_NAME);
         server.Answer(CustomOpcode.SERVER.ADD_MAIL);
         Assert.Equal(["", "1", "2"], Badges());
+
+        // The sign-in screen has never been opened, yet the answer reaches the hub.
+        zone.AddRow(zone.Role, SignTable.TABLE_NAME, CTimeHelper.Today, 1L);
+        server.Answer(CustomOpcode.SERVER.SIGN);
+        Assert.Equal(["", "", "2"], Badges());
+        Assert.Null(Panels.Get<SignPanel>());
 
         string[] Badges() => [Badge("mail"), Badge("sign"), Badge("quest")];
 
