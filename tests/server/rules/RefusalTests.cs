@@ -1,15 +1,12 @@
 using static Velmora.Common.Opcode.CustomOpcode.CLIENT;
 using static Velmora.Server.Tests.Client;
-using static Velmora.Server.Tests.RefusalTests.The;
+using static Velmora.Server.Tests.The;
 
 namespace Velmora.Server.Tests;
 
 public sealed class RefusalTests : ServerTest
 {
     private const string Bad = Notice.BadRequest;
-
-    /// <summary>Stands for what only exists once a player has logged in, or what an attribute cannot hold.</summary>
-    public enum The { Nothing, Pit, OtherPit, Worker, Idler, Hat, Chip, Cart, Order, Rival, NoGuid }
 
     [Theory]
     [InlineData(Bad, 4242)]
@@ -84,21 +81,4 @@ public sealed class RefusalTests : ServerTest
     [Fact]
     public Task A_coupon_is_given_back_when_the_diamonds_then_fall_short() =>
         AssertRefused(Notice.NoDiamonds, BUY_SHOP_GOODS, Goods(GoldenBox), QuarterOff);
-
-    private object Resolve(object argument) => argument switch
-    {
-        Nothing => Cuid.Empty,
-        Pit => Zone.Pits[0],
-        OtherPit => Zone.Pits[1],
-        Worker => Zone.Crew(Zone.Pits[0])[0],
-        Idler => Zone.FreeMiners[0],
-        Hat => Zone.ItemsOf(WickerHat)[0],
-        Chip => Zone.ItemsOf(CopperChip)[0],
-        Cart => Zone.Carts[0],
-        Order => Zone.Orders(Zone.Pits[0])[0],
-        Rival => Neighbour.Id,
-        NoGuid => Guid.Empty,
-        double amount => (decimal)amount,
-        _ => argument,
-    };
 }

@@ -68,4 +68,28 @@ public abstract class ServerTest : IAsyncLifetime
         await Player.Request(CustomOpcode.CLIENT.MINING, Zone.Pits[0]);
         Assert.Equal(before, (await LogIn()).Zone.Dump());
     }
+
+    /// <summary>What a placeholder of a table of cases stands for in the zone; any other value stands for itself.</summary>
+    protected object Resolve(object argument) => argument switch
+    {
+        The.Nothing => Cuid.Empty,
+        The.Pit => Zone.Pits[0],
+        The.OtherPit => Zone.Pits[1],
+        The.Worker => Zone.Crew(Zone.Pits[0])[0],
+        The.Idler => Zone.FreeMiners[0],
+        The.Hat => Zone.ItemsOf(WickerHat)[0],
+        The.Worn => Zone.Worn(Zone.FreeMiners[0])[0],
+        The.Chip => Zone.ItemsOf(CopperChip)[0],
+        The.Box => Zone.ItemsOf(WoodenBox)[0],
+        The.Cart => Zone.Carts[0],
+        The.Order => Zone.Orders(Zone.Pits[0])[0],
+        The.Letter => Zone.Mails[0],
+        The.Parcel => Zone.Mails[2],
+        The.Gift => Zone.Column<Guid>(RoleObject.Tables.ActivityBoard.TABLE_NAME, 0)[1],
+        The.Mortgage => Zone.Field<long>(Zone.Miners[^1], MortgageMinerObject.Fields.MORTGAGE_ID),
+        The.Rival => Neighbour.Id,
+        The.NoGuid => Guid.Empty,
+        double amount => (decimal)amount,
+        _ => argument,
+    };
 }
