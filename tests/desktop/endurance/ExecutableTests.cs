@@ -52,6 +52,20 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_Chinese_font_the_game_says_so_in_one_line_and_ends_its_server()
+    {
+        var fonts = Path.Join(_folder.FullName, "fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><dir>{_folder.FullName}/none</dir></fontconfig>");
+        var game = StartIn(new() { ["FONTCONFIG_FILE"] = fonts }, "--data", Data);
+
+        var answer = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+
+        Assert.Equal(1, ExitCodeOf(game));
+        Assert.Equal("No Chinese font is installed: please install Noto Sans CJK (fonts-noto-cjk).", answer.Trim());
+        Await(() => Servers is [], "the server to end");
+    }
+
+    [Fact]
     public void Closing_the_window_ends_the_server_and_leaves_everything_in_the_data_folder()
     {
         var game = StartToLogin();
@@ -149,7 +163,9 @@ public sealed class ExecutableTests : IDisposable
         return game;
     }
 
-    private Process Start(params string[] arguments)
+    private Process Start(params string[] arguments) => StartIn([], arguments);
+
+    private Process StartIn(Dictionary<string, string?> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Velmora.dll"), .. arguments])
         {
@@ -159,6 +175,8 @@ public sealed class ExecutableTests : IDisposable
             // The harshest locale, so that the whole start-up is seen to work under it.
             Environment = { ["LC_ALL"] = "tr_TR.UTF-8" },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         _started.Add(Process.Start(start)!);
         return _started[^1];
     }
