@@ -65,7 +65,10 @@ public abstract class Tween
 
     internal static void Clear() => Playing.Clear();
 
-    /// <summary>Gives the time that was left over. A failure is logged and ends the tween.</summary>
+    /// <summary>
+    /// Gives the time that was left over. A failure is logged and ends the tween; a failing completion listener
+    /// stops neither the others nor the tween's end.
+    /// </summary>
     internal float Advance(float seconds)
     {
         if (!IsRunning)
@@ -78,7 +81,7 @@ public abstract class Tween
             if (_delay > 0 || !Play(seconds - waited, out var left) || !IsRunning)
                 return 0;
             Stop();
-            _completed?.Invoke();
+            Runtime.Raise(_completed);
             return left;
         }
         catch (Exception exception)

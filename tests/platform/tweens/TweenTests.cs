@@ -77,6 +77,24 @@ public sealed class TweenTests : RuntimeTest
     }
 
     [Fact]
+    public void A_failure_is_logged_with_its_stack_and_stops_neither_other_tweens_nor_listeners()
+    {
+        var (other, completions) = (new SceneObject("other").Transform, 0);
+        Tween.Over(other, 1, fraction => _ = fraction > 0.5f ? throw new InvalidOperationException("Broken.") : 0);
+        _target.TweenLocalY(10, 0.5f)
+            .OnComplete(() => throw new InvalidOperationException("Broken at the end."))
+            .OnComplete(() => completions++);
+        other.TweenLocalY(20, 1);
+
+        StepSeconds(1);
+
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.Contains(" at ", error, StringComparison.Ordinal));
+        Assert.Equal((10, 1, 20, 0), (Y, completions, other.LocalPosition.Y, Tween.PlayingCount));
+    }
+
+    [Fact]
     public void A_path_is_travelled_at_an_even_speed_facing_forward()
     {
         var cart = Place("""<PathTween wayPoints="0 0 0, 1 0 0, 2 0 0, 10 0 0" duration="2" />""").Transform;
