@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 
 namespace Tessaro.Platform.Tests;
 
@@ -90,6 +91,33 @@ public sealed class TemplateTests : RuntimeTest
         var fault = Assert.Throws<TemplateException>(() => Place($"<Group>\n{element}\n</Group>"));
 
         Assert.Contains(message, fault.Message);
+    }
+
+    [Fact]
+    public void Each_kind_of_resource_arrives_by_its_path_in_a_later_frame()
+    {
+        Resource("panel/card.xml", "<Group />");
+        Resource("icon/coin.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="6" height="4" />""");
+        Resource("sound/ding.score", "score tempo=60 beats=1\ntrack bells\n| A4 |");
+        Resource("engine.profile", "<engine />");
+        using (var bitmap = new SKBitmap(3, 2))
+        using (var png = bitmap.Encode(SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(Path.Join(Folder, "icon/pit.png"), png.ToArray());
+        Resources.UseFolders(Folder);
+        string[] paths = ["panel/card", "icon/coin", "icon/pit", "sound/ding", "engine"];
+
+        var requests = paths.Select(Resources.LoadAsync).ToArray();
+        Assert.All(requests, request => Assert.False(request.IsDone));
+        StepUntil(() => requests.All(request => request.IsDone), "every load");
+
+        Assert.Equal(
+            ["SceneObject", "Texture 6x4", "Texture 3x2", "AudioClip ding", "TextResource"],
+            requests.Select(request => request.Asset switch
+            {
+                Texture texture => $"Texture {texture.Width}x{texture.Height}",
+                AudioClip clip => $"AudioClip {clip.Name}",
+                var asset => asset?.GetType().Name,
+            }));
     }
 
     [Fact]
