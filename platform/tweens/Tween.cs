@@ -37,12 +37,16 @@ public abstract class Tween
     {
         Tween[] steps = [first, .. rest];
         Playing.RemoveAll(steps.Contains);
-        return new TweenSequence(first._target, steps);
+        var sequence = new TweenSequence(first._target, steps);
+        sequence.Postpone();
+        return sequence;
     }
 
     public Tween Delay(float seconds)
     {
         _delay = seconds;
+        if (seconds > 0)
+            Postpone();
         return this;
     }
 
@@ -78,7 +82,7 @@ public abstract class Tween
         _delay -= waited;
         try
         {
-            if (_delay > 0 || !Play(seconds - waited, out var left) || !IsRunning)
+            if (_delay > Clock.Tolerance || !Play(seconds - waited, out var left) || !IsRunning)
                 return 0;
             Stop();
             Runtime.Raise(_completed);
@@ -95,6 +99,9 @@ public abstract class Tween
     /// <summary>True when the end has been reached, with the time that was left over.</summary>
     private protected abstract bool Play(float seconds, out float left);
 
+    /// <summary>Takes back what was done at once, so that it is done when the tween's turn comes.</summary>
+    private protected virtual void Postpone() { }
+
     private sealed class TweenSequence(Component target, Tween[] steps) : Tween(target)
     {
         private protected override bool Play(float seconds, out float left)
@@ -108,6 +115,13 @@ public abstract class Tween
             }
 
             return true;
+        }
+
+        // The last made comes back first, so that each step gives back the value that it found.
+        private protected override void Postpone()
+        {
+            for (var i = steps.Length - 1; i >= 0; i--)
+                steps[i].Postpone();
         }
     }
 }

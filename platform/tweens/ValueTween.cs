@@ -1,6 +1,9 @@
 namespace Tessaro.Platform;
 
-/// <summary>A tween of one value. With a duration of zero or less the value is at its end at once.</summary>
+/// <summary>
+/// A tween of one value. With a duration of zero or less the value is at its end at once, or, when the tween is delayed
+/// or a step of a sequence, as soon as its turn comes.
+/// </summary>
 public sealed class ValueTween : Tween
 {
     public const int Endless = -1;
@@ -18,7 +21,7 @@ public sealed class ValueTween : Tween
     {
         (_duration, _begin) = (seconds, begin);
         if (seconds <= 0)
-            begin()(1);
+            (_apply = begin())(1);
     }
 
     public ValueTween Eased(Ease ease)
@@ -34,11 +37,24 @@ public sealed class ValueTween : Tween
         return this;
     }
 
+    /// <summary>One that has leapt to its end at its creation goes back to where it began.</summary>
+    private protected override void Postpone()
+    {
+        if (_duration > 0 || _apply is not { } apply)
+            return;
+        apply(0);
+        _apply = null;
+    }
+
     private protected override bool Play(float seconds, out float left)
     {
         left = seconds;
         if (_duration <= 0)
+        {
+            if (_apply is null)
+                (_apply = _begin())(1);
             return true;
+        }
 
         _apply ??= _begin();
         _elapsed += seconds;

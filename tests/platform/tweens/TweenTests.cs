@@ -61,6 +61,24 @@ public sealed class TweenTests : RuntimeTest
         Assert.Equal(7, Y);
     }
 
+    [Fact]
+    public void A_step_without_a_duration_waits_for_its_turn_and_its_delay()
+    {
+        Tween.Sequence(
+            _target.TweenLocalY(100, 1).Eased(Ease.Linear),
+            _target.TweenLocalY(30, 0),
+            _target.TweenLocalY(0, -1).Delay(1));
+        List<float> seen = [Y];
+
+        foreach (var seconds in new[] { 0.5f, 0.5f, 0.5f, 0.5f })
+        {
+            StepSeconds(seconds);
+            seen.Add(Y);
+        }
+
+        Assert.Equal([0, 50, 30, 30, 0], seen.Select(y => MathF.Round(y, 2)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
