@@ -1,4 +1,3 @@
-using Tessaro.Client.Flow;
 using Tessaro.Client.Global;
 
 namespace Game.Tests;
@@ -38,15 +37,19 @@ public sealed class StartUpTests() : GameTest(start: false)
     {
         Launch();
         player.ReachLogin();
-        player.SubmitLogin(Account, Password);
-        server.SendZone(Zone.New());
-        player.Await(() => UFlow.Instance.IsSwitching, "the way to the city");
 
+        // A hidden mask keeps its texts, so blank them: only showing it again for the switch can fill them.
         var mask = player.Look(ULoading.Instance.LoadingView!.Owner);
+        mask.Get<Text>("lab_tips").Value = "";
+        mask.Get<Text>("lab_progress").Value = "";
+        LogIn(Zone.New());
+
         string[] tips = [.. Enumerable.Range(1, 4).Select(tip => GameL10N.GetText($"loading_tips_{tip}"))];
         Assert.DoesNotContain(tips, tip => tip.StartsWith("loading_tips_", StringComparison.Ordinal));
+        Assert.Same(mask.Root, ULoading.Instance.LoadingView!.Owner);
         Assert.Contains(mask.Text("lab_tips"), tips);
         Assert.StartsWith("LOADING.", mask.Text("lab_progress"), StringComparison.Ordinal);
+        Assert.False(player.SeesLoadingView);
     }
 
     [Fact]
