@@ -38,7 +38,9 @@ public sealed class ClientLog(string name) : ILog
     {
         if (ULogAssert.Level > level)
             return;
-        var text = args is null ? message : string.Format(CultureInfo.InvariantCulture, message, args);
+        // Arguments are printed as the player's culture prints them. They fill the message before the name joins
+        // it, so that braces in a name stay text.
+        var text = args is null ? message : string.Format(CultureInfo.CurrentCulture, message, args);
         write($"[{Name}]|[{level}]|{text}");
     }
 }

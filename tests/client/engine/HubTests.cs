@@ -44,15 +44,30 @@ public sealed class HubTests : ClientTest
         ULogAssert.Level = LogLevel.Warn;
         ULogAssert.Info("dropped {0}", 1);
         ULogAssert.GetLog("{odd}").Warn("kept {0}");
-        ULogAssert.Error("value={0}", 7.5);
+        ULogAssert.Error("value={0}", 7);
         ULogAssert.Exception(new InvalidOperationException("kept"));
         ULogAssert.Level = LogLevel.Exception + 1;
         ULogAssert.Exception(new InvalidOperationException("dropped"));
 
-        Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7.5"], Lines[..2]);
+        Assert.Equal(["[{odd}]|[Warn]|kept {0}", "[Lumbrix]|[Error]|value=7"], Lines[..2]);
         Assert.Contains("kept", Assert.Single(Lines[2..]));
         Assert.Equal(2, TakeErrors().Length);
         Assert.Same(ULogAssert.Log, ULogAssert.GetLog("Lumbrix"));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "1,234.5")]
+    [InlineData("de-DE", "1.234,5")]
+    public void Arguments_are_filled_under_the_current_culture_whatever_the_name(string culture, string filled)
+    {
+        using (Locale.Use(culture))
+        {
+            ULogAssert.Error("{0:N1}", 1234.5);
+            ULogAssert.GetLog("{0}").Warn("{0:N1}", 1234.5);
+        }
+
+        Assert.Equal([$"[Lumbrix]|[Error]|{filled}", $"[{{0}}]|[Warn]|{filled}"], Lines);
+        Assert.Single(TakeErrors());
     }
 
     [Theory]
