@@ -16,7 +16,7 @@ public static partial class UZipHelper
     public static void UnZip(string zipFilePath, string unZipDir, Action<string>? onProgress = null)
     {
         if (zipFilePath.Length == 0)
-            throw new ArgumentException("压缩文件不能为空！");
+            throw new Exception("压缩文件不能为空！");
         if (!File.Exists(zipFilePath))
             throw new FileNotFoundException("压缩文件不存在！");
 

@@ -36,6 +36,17 @@ public sealed class ZipHelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", typeof(Exception), "压缩文件不能为空！")]
+    [InlineData("missing.zip", typeof(FileNotFoundException), "压缩文件不存在！")]
+    public void An_archive_that_is_not_named_or_not_there_is_refused(string name, Type kind, string message)
+    {
+        var refusal = Record.Exception(() => UZipHelper.UnZip(name == "" ? "" : _temp[name], _temp["game"]));
+
+        Assert.Equal((kind, message), (refusal?.GetType(), refusal?.Message));
+        Assert.False(Directory.Exists(_temp["game"]));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(40)]
     public void A_cut_archive_fails(int length)
