@@ -17,20 +17,21 @@ internal static class StartupFailure
     /// <summary>Runs the steps. A failure is told to the player, then logged, and ends the routine.</summary>
     public static IEnumerator Telling(string reason, IEnumerator steps)
     {
-        while (Advance())
+        while (Telling(reason, steps.MoveNext))
             yield return steps.Current is IEnumerator nested ? Telling(reason, nested) : steps.Current;
+    }
 
-        bool Advance()
+    /// <summary>Takes one step at once. A failure is told to the player and passed on.</summary>
+    public static T Telling<T>(string reason, Func<T> step)
+    {
+        try
         {
-            try
-            {
-                return steps.MoveNext();
-            }
-            catch
-            {
-                Tell(reason);
-                throw;
-            }
+            return step();
+        }
+        catch
+        {
+            Tell(reason);
+            throw;
         }
     }
 }

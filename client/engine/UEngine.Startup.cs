@@ -18,7 +18,6 @@ public sealed partial class UEngine
 {
     private const string InstalledVersionKey = "version";
 
-    private string _versionUrl = "";
     private bool _UZipFinish;
     private bool _DownFinish;
 
@@ -36,7 +35,7 @@ public sealed partial class UEngine
         yield return StartupFailure.Telling(
             StartupFailure.Settings, BuiltInResource.Load<TextResource>("engine", ReadSettings));
         yield return StartupFailure.Telling(StartupFailure.Installation, InstallGameRes());
-        yield return StartupFailure.Telling(StartupFailure.VersionProfile, DownloadVersion());
+        yield return DownloadVersion();
         if (!_DownFinish || !_UZipFinish)
             yield break;
 
@@ -49,7 +48,6 @@ public sealed partial class UEngine
         Setting = CProfile.Load(profile.Bytes);
         CDataHelper.EnableEncrypt = Setting["encrypt"].GetBool("enable");
         CDataHelper.EncryptCode = Setting["encrypt"].GetString("key");
-        _versionUrl = Setting["version"]["url"].GetString("request");
     }
 
     private IEnumerator InstallGameRes()
@@ -83,13 +81,16 @@ public sealed partial class UEngine
         Preferences.SetString(InstalledVersionKey, Device.Version);
     }
 
+    // The address is read only now, so that settings without it still install the game files.
     private IEnumerator DownloadVersion()
     {
-        var request = HttpRequest.Get(_versionUrl);
+        var url = StartupFailure.Telling(
+            StartupFailure.Settings, () => Setting["version"]["url"].GetString("request"));
+        var request = HttpRequest.Get(url);
         yield return Wait.Until(() => request.IsDone);
         if (request.Response is { IsSuccess: true } response)
         {
-            Verison = CProfile.Load(response.Body);
+            Verison = StartupFailure.Telling(StartupFailure.VersionProfile, () => CProfile.Load(response.Body));
             _DownFinish = true;
         }
         else

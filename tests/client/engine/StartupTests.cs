@@ -93,16 +93,19 @@ public sealed class StartupTests : ClientTest
     [InlineData("http://", "nowhere://", "无法获取版本信息", "[Lumbrix]|[Error]|Request Finished with Error! ")]
     [InlineData("/version.xml", "/garbage", "版本信息有误", "CProfile.Load")]
     [InlineData("request=", "link=", "游戏配置有误", "request")]
-    [InlineData("enable=\"false\"", "enable=\"maybe\"", "游戏配置有误", "FormatException")]
+    [InlineData("enable=\"false\"", "enable=\"maybe\"", "游戏配置有误", "FormatException", false)]
     [InlineData("mode=\"ws\"", "mode=\"udp\"", "游戏配置有误", "udp")]
     [InlineData("port=\"", "port=\"x", "游戏配置有误", "FormatException")]
-    public void Settings_that_lead_nowhere_are_logged_once_and_told(string from, string to, string tip, string line)
+    public void Settings_that_lead_nowhere_are_logged_once_and_told(
+        string from, string to, string tip, string line, bool installed = true)
     {
         Server.Serve("/garbage", "<unclosed"u8.ToArray());
         Resource("engine.profile", Settings.Replace(from, to));
 
         Assert.StartsWith(tip, LaunchUntilToldWhy());
 
+        var version = Preferences.GetString("version");
+        Assert.Equal((installed, installed ? "1.0" : ""), (File.Exists(UPath.ConfigPath + "a.xml"), version));
         Assert.Contains(line, Assert.Single(Lines));
         Assert.Equal(to == "/gone.xml" ? 1 : 0, Server.RequestsFor("/gone.xml"));
         TakeErrors();
