@@ -29,8 +29,9 @@ public static partial class UTransformExtension
     public static void Sort<TKey>(this Transform transform, Func<Transform, TKey> sortFunction) =>
         Arrange(transform.GetChildren().OrderBy(sortFunction));
 
+    /// <summary>Orders the children by name as the current culture orders texts.</summary>
     public static void SortAlphabetically(this Transform transform) =>
-        Arrange(transform.GetChildren().OrderBy(child => child.Owner.Name, StringComparer.InvariantCulture));
+        Arrange(transform.GetChildren().OrderBy(child => child.Owner.Name, StringComparer.CurrentCulture));
 
     /// <summary>The transform and its descendants, level by level.</summary>
     public static IEnumerable<Transform> SelfAndAllChildren(this Transform transform)

@@ -54,6 +54,20 @@ public sealed class SceneExtensionTests : RuntimeTest
         Assert.Equal("second", _top.Children[2].Tag);
     }
 
+    [Theory]
+    [InlineData("zh-CN", "李 王 张")]
+    [InlineData("", "张 李 王")]
+    public void Names_are_sorted_as_the_current_culture_orders_them(string culture, string sorted)
+    {
+        var parent = Place("""<Group><Group name="张" /><Group name="李" /><Group name="王" /></Group>""").Transform;
+
+        using (Locale.Use(culture))
+            parent.SortAlphabetically();
+
+        Assert.Equal(sorted, Names(parent.GetChildren()));
+        Assert.Equal([0, 1, 2], parent.GetChildren().Select(child => child.Owner.SiblingIndex));
+    }
+
     [Fact]
     public void A_tag_exempts_its_object_from_a_layer_change_but_not_the_descendants()
     {
