@@ -2,10 +2,13 @@ namespace Game.Tests;
 
 public sealed class RobTargetTests() : GameTest(start: false)
 {
-    [Fact]
-    public void A_configured_target_that_is_no_identifier_goes_out_empty()
+    [Theory]
+    [InlineData("rob_target_cuid=\"", "rob_target_cuid=\"nobody")]
+    [InlineData("rob_target_cuid=", "target=")]
+    [InlineData("<tramcar ", "<cart ")]
+    public void A_configured_target_that_is_missing_or_no_identifier_goes_out_empty(string setting, string instead)
     {
-        UseSettings(Settings.Replace("rob_target_cuid=\"", "rob_target_cuid=\"nobody"));
+        UseSettings(Settings.Replace(setting, instead));
         Launch();
         player.ReachLogin();
         var zone = Zone.New();

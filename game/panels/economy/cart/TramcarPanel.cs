@@ -18,7 +18,22 @@ public sealed class TramcarPanel : GamePanel
 
     private static CityStage? City => UFlow.Instance.GetStage<CityStage>();
 
-    private static string rob_target_cuid => UEngine.Instance.Setting["tramcar"].GetString("rob_target_cuid");
+    /// <summary>The text of the player whom a robbery aims at; null when the settings name none.</summary>
+    private static string? rob_target_cuid
+    {
+        get
+        {
+            // A profile tells that it lacks a section or a setting only by failing.
+            try
+            {
+                return UEngine.Instance.Setting["tramcar"].GetString("rob_target_cuid");
+            }
+            catch (KeyNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
 
     private SceneObject tramcar_group => Find();
     private SceneObject obj_info => Find();
@@ -92,8 +107,10 @@ public sealed class TramcarPanel : GamePanel
 
     private static void Rob()
     {
-        if (City is { } city)
-            Request(CustomOpcode.CLIENT.ROB_ORE).Add(Cuid.Parse(rob_target_cuid)).Add(city.Tramcar);
+        if (City is not { } city)
+            return;
+        var target = Cuid.Parse(rob_target_cuid);
+        Request(CustomOpcode.CLIENT.ROB_ORE).Add(target).Add(city.Tramcar);
     }
 
     private void ForgetLastCart()
