@@ -170,13 +170,19 @@ public sealed class MinerPanelTests : GameTest
     }
 
     [Fact]
-    public void A_miner_of_an_unknown_kind_has_no_row_but_can_be_fired()
+    public void A_miner_of_an_unknown_kind_has_no_row_and_no_devices_but_can_be_fired()
     {
         var miner = _zone.AddMiner(Unknown, "无名", level: 10);
+        _zone.Wear(miner, IronPick, cforce: 12);
+        _zone.AddDevice(SteelPick, cforce: 45);
         var screen = Open();
 
         Assert.Empty(screen["content"].Rows);
         Assert.Equal(("", 2f), (screen.Text("text_name"), screen.Get<Slider>("slider_star").Value));
+        screen.Tap("lay_item_4");
+        Assert.False(screen.Shows("group_equip_panel"));
+        Assert.DoesNotContain(Enumerable.Range(1, 7), slot => screen.Get<Toggle>($"lay_item_{slot}").Enabled);
+
         screen.Tap("btn_fire");
         player.Confirm();
         server.AssertRequest(CLIENT.DEL_MINER, miner);

@@ -117,15 +117,17 @@ public sealed partial class MinerPanel
     }
 
     /// <summary>Lets go of the slot too, so that the next tap on it opens the bag again.</summary>
+    /// <remarks>Only a miner of a known kind can be fitted: for any other the slots stay shut.</remarks>
     private void CloseDeviceBag()
     {
         group_equip_panel.Active = false;
+        var fittable = Kernel.MinerKind(_SelectMiner) is not null;
         foreach (var toggle in equip_toggles)
         {
             // Only a disabled toggle can leave its group with none on.
             toggle.Enabled = false;
             toggle.IsOn = false;
-            toggle.Enabled = _SelectMiner != Cuid.Empty;
+            toggle.Enabled = fittable;
         }
     }
 
