@@ -11,6 +11,10 @@ public sealed class MinerLevelData : QueryRow<(int Entry, int Level)>, IDataQuer
 
     public IReadOnlyList<(int Entry, int Count)> SpendItems { get; private set; } = [];
 
+    /// <summary>The first pair of item columns as they stand, which is the one that the upgrade's question names.</summary>
+    public (int Entry, int Count) SpendItem1 =>
+        (Int(MinerLevelDataDef.spend_itemid_1), Int(MinerLevelDataDef.spend_itemcount_1));
+
     public void OnLoadFinish() =>
         SpendItems = Stacks("spend_itemid_", "spend_itemcount_", MinerLevelQuery.SPEND_ITEM_MAX_NUM);
 }

@@ -127,6 +127,26 @@ public sealed class MinerPanelTests : GameTest
         server.AssertNoRequest();
     }
 
+    [Theory]
+    [InlineData(CopperChip, 0, "是否花费10钻石，铜芯片X0 升级角色？")]
+    [InlineData(Unknown, 2, "该矿工无法继续升级")]
+    public void The_upgrade_names_the_first_item_columns_as_they_stand(int item, int count, string answer)
+    {
+        using var cost = new Rewrite(
+            MinerLevelQuery.GetData(Apprentice, 2),
+            ("entry", Apprentice), ("level", 2), ("cforce", 24), ("spend_diamond", 10),
+            ("spend_itemid_1", item), ("spend_itemcount_1", count),
+            ("spend_itemid_2", SilverChip), ("spend_itemcount_2", 3));
+        var miner = _zone.AddMiner(Apprentice, "阿福");
+        Open().Tap("btn_upgrade");
+
+        var asked = player.Sees<PopupPanel>();
+        Assert.Equal(answer, asked ? player.MessageBox : player.Toast);
+        if (asked)
+            player.Confirm();
+        server.AssertRequests(asked ? [[CLIENT.UPGRADE_MINER, miner]] : []);
+    }
+
     [Fact]
     public void Only_changes_to_the_selected_miner_reach_the_details()
     {

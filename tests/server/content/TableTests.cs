@@ -63,12 +63,12 @@ public sealed class TableTests
     [Fact]
     public void The_tables_hold_what_the_screens_assume()
     {
-        // An upgrade names one item, and must never look like a loss.
+        // An upgrade names one item, in the columns that its question reads, and must never look like a loss.
         Assert.All(MinerQuery.GetAll(), miner =>
         {
             var levels = MinerLevelQuery.GetAll().Where(level => level.Entry.Entry == miner.Entry).ToList();
             Assert.Equal(Enumerable.Range(1, miner.MaxLevel), levels.Select(level => level.Entry.Level));
-            Assert.All(levels.Skip(1), level => Assert.Single(level.SpendItems));
+            Assert.All(levels.Skip(1), level => Assert.Equal(level.SpendItem1, Assert.Single(level.SpendItems)));
             Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(step.First.Cforce < step.Second.Cforce));
         });
 

@@ -76,7 +76,7 @@ public sealed partial class MinerPanel : GamePanel
 
     private void Upgrade()
     {
-        if (MinerModule.GetNextMinerLevelData(Kernel, _SelectMiner) is { SpendItems: [var cost, ..] } next
+        if (MinerModule.GetNextMinerLevelData(Kernel, _SelectMiner) is { SpendItem1: var cost } next
             && ItemQuery.GetData(cost.Entry) is { } item)
         {
             var question = Invariant($"是否花费{next.SpendDiamond}钻石，{item.Name}X{cost.Count} 升级角色？");
