@@ -40,7 +40,10 @@ public sealed class MinerPanelTests : GameTest
         Assert.Equal(["初出茅庐", "Lv.5", "算力:36 ->  40", "80/100", "25/100"], labels.Select(screen.Text));
         Assert.Equal((0.8f, 0.25f), (screen.Get<Slider>("slider_vit").Value, screen.Get<Slider>("slider_vigor").Value));
         Assert.Equal("apprentice", screen.Get<ModelView>("ui3d_modul").Model?.Name);
-        Assert.Equal([[SystemOpcode.CLIENT.REQ_SERVER_TIME]], server.TakeMessages());
+
+        // Once as the first row comes on, and once more for the first miner of the list.
+        object?[] ask = [SystemOpcode.CLIENT.REQ_SERVER_TIME];
+        Assert.Equal([ask, ask], server.TakeMessages());
     }
 
     [Theory]

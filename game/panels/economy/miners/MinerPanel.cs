@@ -61,9 +61,10 @@ public sealed partial class MinerPanel : GamePanel
         _rowLevels[miner] = row.Need<Text>("lab_level");
         _rowLevels[miner].Value = LevelOf(miner);
 
+        // Bound before the first row comes on, which then fills the details as a tap would.
         var toggle = row.Need<Toggle>();
-        toggle.IsOn = heads.Count == 1;
         toggle.OnTurnedOn(() => UpdateMiner(miner));
+        toggle.IsOn = heads.Count == 1;
     }
 
     private void Refill()
