@@ -28,8 +28,16 @@ public sealed class HubTests : GameTest
     public void The_badges_count_what_waits_for_the_player()
     {
         var zone = Zone.New();
-        foreach (var (index, read) in new[] { false, true, false, true, false }.Index())
-            zone.WithRow(MailTable.TABLE_NAME, $"m{index}", 0L, 0L, read, false, "", "", "", 0, 0, 0, false, (byte)0);
+
+        // The last mail is deleted: the mailbox never lists it, so it must not hold the badge up.
+        (bool Read, bool Deleted)[] mails =
+            [(false, false), (true, false), (false, false), (true, false), (false, false), (false, true)];
+        foreach (var (index, mail) in mails.Index())
+        {
+            zone.WithRow(
+                MailTable.TABLE_NAME, $"m{index}", 0L, 0L, mail.Read, false, "", "", "", 0, 0, 0, mail.Deleted, (byte)0);
+        }
+
         foreach (var status in new[] { QuestStatus.Complete, QuestStatus.Doing, QuestStatus.Rewarded })
             zone.WithRow(QuestTable.TABLE_NAME, (int)status, status, DateTime.UnixEpoch);
         LogIn(zone);

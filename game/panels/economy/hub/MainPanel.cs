@@ -33,10 +33,12 @@ public sealed partial class MainPanel : GamePanel
     }
 
     /// <summary>The sign-in badge is refreshed along with the mail's.</summary>
+    /// <remarks>A deleted mail is counted nowhere: the mailbox never lists it, so it could never be read.</remarks>
     public void InitMailRedDot()
     {
-        var read = Kernel.Column<bool>(Role, MailTable.TABLE_NAME, MailTable.COL_IS_READ);
-        RedDotManagerDic[RedDotGroup.Mail].RefreshRedDot(read.Count(isRead => !isRead));
+        var unread = Kernel.Rows(Role, MailTable.TABLE_NAME)
+            .Count(mail => !mail.Get<bool>(MailTable.COL_IS_READ) && !mail.Get<bool>(MailTable.COL_IS_DELETE));
+        RedDotManagerDic[RedDotGroup.Mail].RefreshRedDot(unread);
         RedDotManagerDic[RedDotGroup.Sign].RefreshRedDot(SignModule.Loaded.IsSignToday() ? 0 : 1);
     }
 
