@@ -34,9 +34,11 @@ public sealed partial class CBigInt
         ArgumentNullException.ThrowIfNull(leftSide);
         long shift = leftSide.IsZero ? 0 : Math.Max(n, 0);
 
-        // The store grows only as far as the value and its sign bit need.
+        // The store is as long as a shift of its raw words would leave it, and a word longer where that would leave
+        // a non-negative value reading as negative.
         var needed = (int)((leftSide.BitLength() + shift) / WordBits) + 1;
-        return Generate(Math.Max(leftSide.Digits.Count + 1, needed), i => leftSide.WordAt((long)i * WordBits - shift));
+        return Generate(Math.Max(CarriedLength(leftSide.Digits, n), needed),
+            i => leftSide.WordAt((long)i * WordBits - shift));
     }
 
     /// <summary>Rounds toward negative infinity.</summary>
@@ -51,6 +53,20 @@ public sealed partial class CBigInt
 
     private static CBigInt Generate(int length, Func<int, uint> word) =>
         FromWords([.. Enumerable.Range(0, length).Select(word)]);
+
+    /// <summary>
+    /// The length of a copy of the store, with a zero word on top, once its raw words are shifted left in passes of up
+    /// to 32 bits: each pass that carries bits out of the top word adds one.
+    /// </summary>
+    private static int CarriedLength(DigitsArray digits, int n)
+    {
+        var words = digits.Words.TrimEnd(0u);
+        if (n <= 0 || words.IsEmpty)
+            return digits.Count + 1;
+
+        var topBit = (long)words.Length * WordBits - BitOperations.LeadingZeroCount(words[^1]) - 1;
+        return (int)Math.Max(digits.Count + 1, (topBit + n) / WordBits + 1);
+    }
 
     /// <summary>The number of bits below the run of sign bits.</summary>
     private long BitLength()

@@ -31,6 +31,11 @@ public sealed class CBigIntTests
         { new CBigInt(1) << 158, "0 0 0 0 1073741824 " },
         { new CBigInt(1) << 159, "0 0 0 0 2147483648 0 " },
         { new CBigInt(1) << 160, "0 0 0 0 0 1 " },
+        { new CBigInt(-5) << 1, "4294967286 F F F F " },
+        { new CBigInt(-5) << 32, "0 4294967291 F F F " },
+        { new CBigInt(-5) << 33, "0 4294967286 F F F F " },
+        { new CBigInt(-5) << 64, "0 0 4294967291 F F F " },
+        { new CBigInt(-5) << 0, "4294967291 F F F F " },
         { new CBigInt(-4) >> 32, "F F F F F " },
     };
 
@@ -62,6 +67,26 @@ public sealed class CBigIntTests
 
             CBigInt.Divide(a, b, out var quotient, out var remainder);
             Assert.Equal($"{x / y} {x % y} {x / y} {x % y}", $"{a / b} {a % b} {quotient} {remainder}");
+        }
+    }
+
+    [Fact]
+    public void A_left_shift_grows_the_store_by_each_pass_that_carries_bits_out_of_its_top()
+    {
+        var random = new Random(5);
+        for (var i = 0; i < 2_000; i++)
+        {
+            var ((number, twin), shift) = (Draw(random), random.Next(-2, 200));
+            var shifted = number << shift;
+
+            // The raw words shifted in place, on a copy with a zero word on top.
+            var words = Words(number);
+            var copy = new DigitsArray(words.Length);
+            copy.CopyFrom(words, 0, 0, words.Length);
+            var length = copy.ShiftLeftWithoutOverflow(shift);
+
+            var signWord = !number.IsNegative && copy.IsNegative ? 1 : 0;
+            Assert.Equal((length + signWord, $"{twin << Math.Max(shift, 0)}"), (Words(shifted).Length, $"{shifted}"));
         }
     }
 
@@ -119,6 +144,9 @@ public sealed class CBigIntTests
         Assert.Equal(1, store.ShiftRight(97));
         Assert.Equal("1 0 0 0 ", store.GetDataAsString());
     }
+
+    private static uint[] Words(CBigInt number) =>
+        [.. number.GetDataAsString().Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(uint.Parse)];
 
     /// <summary>One number in both types, mostly of the words at which carries and quotient guesses go wrong.</summary>
     private static (CBigInt, BigInteger) Draw(Random random)
