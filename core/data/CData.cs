@@ -32,8 +32,24 @@ public sealed class CData<T> : CData
     protected override object? ValueImpl
     {
         get => Value;
-        set => Value = (T?)value;
+        set => Value = (T?)Checked(value);
     }
 
     internal bool Holds(T? value) => EqualityComparer<T>.Default.Equals(Value, value);
+
+    /// <summary>Leaves nothing to the cast, which a value kind refuses and a reference kind takes.</summary>
+    private static object? Checked(object? value) =>
+        value is null || !typeof(T).IsValueType || value.GetType() == typeof(T) || StandsIn(value.GetType())
+            ? value
+            : throw new InvalidCastException($"A cell of {typeof(T)} cannot hold a value of {value.GetType()}.");
+
+    /// <summary>
+    /// An enumeration and its 8-bit underlying type take each other's values; the runtime would also let one
+    /// enumeration take another's, or a wider one its number.
+    /// </summary>
+    private static bool StandsIn(Type type) => NumbersOf(typeof(T), type) || NumbersOf(type, typeof(T));
+
+    private static bool NumbersOf(Type enumeration, Type number) =>
+        enumeration.IsEnum && Enum.GetUnderlyingType(enumeration) == number
+        && (number == typeof(byte) || number == typeof(sbyte));
 }

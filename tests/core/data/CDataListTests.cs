@@ -17,16 +17,33 @@ public sealed class CDataListTests
         Assert.Null(list.Get<string>(2));
     }
 
-    [Fact]
-    public void An_untyped_write_of_another_kind_is_refused()
+    public static TheoryData<CData, object?, object?> UntypedWrites => new()
     {
-        CData number = CData.Create(5L), level = new CData<LogLevel>(), text = CData.Create("text");
-        Assert.Throws<InvalidCastException>(() => number.Value = 6);
-        Assert.Throws<NullReferenceException>(() => number.Value = null);
-        Assert.Throws<InvalidCastException>(() => text.Value = 6);
-        level.Value = (byte)3;
-        text.Value = null;
-        Assert.Equal([5L, LogLevel.Error, null], [number.Value, level.Value, text.Value]);
+        { CData.Create(5L), 6, typeof(InvalidCastException) },
+        { CData.Create(5L), null, typeof(NullReferenceException) },
+        { CData.Create(5L), 6L, 6L },
+        { CData.Create("text"), 6, typeof(InvalidCastException) },
+        { CData.Create("text"), null, null },
+        { CData.Create(LogLevel.Info), (byte)3, LogLevel.Error },
+        { CData.Create(LogLevel.Info), 3, typeof(InvalidCastException) },
+        { CData.Create(LogLevel.Info), SyncType.Table, typeof(InvalidCastException) },
+        { CData.Create<byte>(1), LogLevel.Error, (byte)3 },
+        { CData.Create<byte>(1), SyncType.Table, (byte)3 },
+        { CData.Create(1), DayOfWeek.Wednesday, typeof(InvalidCastException) },
+        { CData.Create(DayOfWeek.Monday), 3, typeof(InvalidCastException) },
+        { CData.Create<object>(1), SyncType.Table, SyncType.Table },
+        { CData.Create<CObject>(new CObject()), "text", typeof(InvalidCastException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UntypedWrites), DisableDiscoveryEnumeration = true)]
+    public void An_untyped_write_of_another_kind_is_refused(CData cell, object? value, object? outcome)
+    {
+        var before = cell.Value;
+        var refusal = Record.Exception(() => cell.Value = value);
+
+        Assert.Equal(outcome as Type, refusal?.GetType());
+        Assert.Equal(refusal is null ? outcome : before, cell.Value);
     }
 
     [Fact]
