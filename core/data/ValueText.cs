@@ -2,10 +2,26 @@ using System.Globalization;
 
 namespace Corvane.Construct.Data;
 
-/// <summary>The text form of a value, the same under every locale.</summary>
+/// <summary>The text form of a value: floats follow the current locale, every other kind prints the same under all.</summary>
+/// <remarks>Only logs and message texts show it; nothing that is written and read back may depend on it.</remarks>
 internal static class ValueText
 {
-    public static string Of(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// At most seven significant digits, with the locale's decimal separator, minus sign and texts for NaN and the
+    /// infinities; the rest of the figure is the same under every locale.
+    /// </summary>
+    public static string Of(float value)
+    {
+        var format = NumberFormatInfo.CurrentInfo;
+        if (!float.IsFinite(value))
+        {
+            return float.IsNaN(value) ? format.NaNSymbol
+                : value > 0 ? format.PositiveInfinitySymbol : format.NegativeInfinitySymbol;
+        }
+
+        var text = value.ToString("G7", CultureInfo.InvariantCulture);
+        return Localise(Localise(text, ".", format.NumberDecimalSeparator), "-", format.NegativeSign);
+    }
 
     public static string Of(object? value) => value switch
     {
@@ -13,4 +29,7 @@ internal static class ValueText
         DateTime time => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
+
+    private static string Localise(string text, string invariant, string local) =>
+        invariant == local ? text : text.Replace(invariant, local, StringComparison.Ordinal);
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Corvane.Construct.Data;
+using Corvane.Construct.Tests.Helpers;
 
 namespace Corvane.Construct.Tests.Data;
 
@@ -75,18 +75,20 @@ public sealed class CDataListTests
     }
 
     [Fact]
-    public void The_text_form_is_the_same_under_every_locale()
+    public void Only_floats_and_vectors_print_in_the_current_locale()
     {
-        var list = CDataList.New().Add(true).Add(1f / 3).Add(1.50m).Add<string>(null).Add(CDataList.Empty)
-            .Add(new CVector3(12345678, 0, -0.5f));
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        var text = list.ToString();
-        CultureInfo.CurrentCulture = before;
+        var list = CDataList.New().Add(true).Add(1f / 3).Add(-2.5e-7f).Add(float.NaN).Add(-1.50m).Add(-7).Add(-8L)
+            .Add<string>(null).Add(CDataList.Empty).Add(new CVector3(12345678, float.PositiveInfinity, -0.5f));
 
         Assert.Equal(
-            "{List (0:True)  (1:0.3333333)  (2:1.50)  (3:)  (4:{List})  (5:{X:1.234568E+07 Y:0 Z:-0.5}) }", text);
-        Assert.Equal("", list.String(6));
+            ("{List (0:True)  (1:0.3333333)  (2:-2.5E-07)  (3:NaN)  (4:-1.50)  (5:-7)  (6:-8)  (7:)  (8:{List})  "
+                + "(9:{X:1.234568E+07 Y:Infinity Z:-0.5}) }",
+                "{List (0:True)  (1:0,3333333)  (2:~2,5E~07)  (3:NeN)  (4:-1.50)  (5:-7)  (6:-8)  (7:)  (8:{List})  "
+                + "(9:{X:1,234568E+07 Y:Inf Z:~0,5}) }"),
+            Locale.Both(list.ToString));
+        Assert.Equal(
+            (("-2.5E-07", "", "(-Infinity, -1)"), ("~2,5E~07", "", "(~Inf, -1)")),
+            Locale.Both(() => (list.String(2), list.String(10), CTuple.Create(float.NegativeInfinity, -1).ToString())));
     }
 
     [Fact]

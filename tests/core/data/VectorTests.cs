@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using Corvane.Construct.Data;
 using Corvane.Construct.Helper;
+using Corvane.Construct.Tests.Helpers;
 
 namespace Corvane.Construct.Tests.Data;
 
@@ -41,6 +42,24 @@ public sealed class VectorTests
         Assert.Equal(964689920, new CVector2(1, 2).GetHashCode());
         Assert.Equal(unchecked(964689920 * 397) ^ 0x40400000, new CVector3(1, 2, 3).GetHashCode());
     }
+
+    public static TheoryData<Func<string>, string, string> Texts => new()
+    {
+        { new CVector2(1, 2.5f).ToString, "{X:1 Y:2.5}", "{X:1 Y:2,5}" },
+        { new CVector3(12345678, 0, -0.5f).ToString, "{X:1.234568E+07 Y:0 Z:-0.5}", "{X:1,234568E+07 Y:0 Z:~0,5}" },
+        { new CVector2(1e-5f, -0.0001f).ToString, "{X:1E-05 Y:-0.0001}", "{X:1E~05 Y:~0,0001}" },
+        {
+            new CVector3(float.NaN, float.PositiveInfinity, float.NegativeInfinity).ToString,
+            "{X:NaN Y:Infinity Z:-Infinity}", "{X:NeN Y:Inf Z:~Inf}"
+        },
+        { () => new CVector3(1, -2.5f, 3).DebugDisplayString, "1  -2.5  3", "1  ~2,5  3" },
+        { () => new CVector2(0.1f, -0f).DebugDisplayString, "0.1  -0", "0,1  ~0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts), DisableDiscoveryEnumeration = true)]
+    public void A_vector_prints_in_the_current_locale(Func<string> print, string invariant, string odd) =>
+        Assert.Equal((invariant, odd), Locale.Both(print));
 
     [Fact]
     public void Scalar_interpolation_keeps_its_edges()

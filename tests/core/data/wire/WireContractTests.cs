@@ -1,4 +1,6 @@
+using System.Globalization;
 using Corvane.Construct.Data;
+using Corvane.Construct.Tests.Helpers;
 using Google.Protobuf;
 using static Corvane.Construct.Data.CGlobal;
 using static Corvane.Construct.Tests.Data.Frames;
@@ -108,7 +110,7 @@ public sealed class WireContractTests
     [InlineData("0A 0B 7A 09 12 07 18 01 15 00 00 C0 3F", "{List (0:{X:0 Y:1.5}) }")] // field 3 of a flat vector
     [InlineData("0A 0D 6A 0B 12 09 0A 07 18 02 12 03 05 01 00", "{List (0:4294967301) }")] // packed digits, count first
     public void Frames_that_our_writer_never_makes_are_read_too(string frame, string expected) =>
-        Assert.Equal(expected, Read(Hex(frame)).ToString());
+        Assert.Equal(expected, Locale.Under(CultureInfo.InvariantCulture, Read(Hex(frame)).ToString));
 
     [Fact]
     public void A_date_time_has_a_kind_only_when_the_sender_names_one()
