@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Construct.Data;
 using Corvane.Construct.Interface;
 
@@ -15,8 +16,9 @@ public sealed class CEventSystem<EVENT_ID> where EVENT_ID : notnull
 
         if (events.Exists(other => other.Callback == event_handler))
         {
-            throw new InvalidOperationException(
-                $"Cant Add Event Because {event_handler.Method.Name} Has Exist in Event {event_id}");
+            throw new InvalidOperationException(string.Create(
+                CultureInfo.InvariantCulture,
+                $"Cant Add Event Because {event_handler.Method.Name} Has Exist in Event {event_id}"));
         }
 
         var added = new CEvent(event_handler, priority);

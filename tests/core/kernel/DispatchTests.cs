@@ -1,5 +1,6 @@
 using Corvane.Construct.Data;
 using Corvane.Construct.Interface;
+using Corvane.Construct.Tests.Helpers;
 
 namespace Corvane.Construct.Tests.Kernel;
 
@@ -46,10 +47,22 @@ public sealed class DispatchTests : WatchedKernel
     {
         OnSecret("miner", Fail);
         OnSecret("unit", Fail);
+        Kernel.RCCustom(-305, Fail);
+        Kernel.RCSync(SyncType.Log, Fail);
+
+        Action[] again =
+        [
+            () => OnSecret("miner", Fail, priority: 2),
+            () => Kernel.RCCustom(-305, Fail),
+            () => Kernel.RCSync(SyncType.Log, Fail),
+        ];
+        var refusals = Locale.Under(Locale.Odd, () =>
+            again.Select(register => Assert.Throws<InvalidOperationException>(register).Message).ToList());
 
         Assert.Equal(
-            "Cant Add Event Because Fail Has Exist in Event (miner, secret, Change)",
-            Assert.Throws<InvalidOperationException>(() => OnSecret("miner", Fail, priority: 2)).Message);
+            new[] { "(miner, secret, Change)", "-305", "Log" }
+                .Select(id => $"Cant Add Event Because Fail Has Exist in Event {id}"),
+            refusals);
     }
 
     [Fact]
