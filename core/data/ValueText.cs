@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Construct.Data;
 
-/// <summary>The text form of a value: floats follow the current locale, every other kind prints the same under all.</summary>
+/// <summary>The text form of a value. Floats and dates follow the current locale, other kinds print alike.</summary>
 /// <remarks>Only logs and message texts show it; nothing that is written and read back may depend on it.</remarks>
 internal static class ValueText
 {
@@ -26,7 +26,7 @@ internal static class ValueText
     public static string Of(object? value) => value switch
     {
         float number => Of(number),
-        DateTime time => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+        DateTime time => time.ToString(CultureInfo.CurrentCulture),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 

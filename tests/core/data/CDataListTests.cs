@@ -75,20 +75,21 @@ public sealed class CDataListTests
     }
 
     [Fact]
-    public void Only_floats_and_vectors_print_in_the_current_locale()
+    public void Only_floats_vectors_and_dates_print_in_the_current_locale()
     {
         var list = CDataList.New().Add(true).Add(1f / 3).Add(-2.5e-7f).Add(float.NaN).Add(-1.50m).Add(-7).Add(-8L)
-            .Add<string>(null).Add(CDataList.Empty).Add(new CVector3(12345678, float.PositiveInfinity, -0.5f));
+            .Add<string>(null).Add(CDataList.Empty).Add(new CVector3(12345678, float.PositiveInfinity, -0.5f))
+            .Add(new DateTime(2024, 3, 5, 14, 7, 9));
 
         Assert.Equal(
             ("{List (0:True)  (1:0.3333333)  (2:-2.5E-07)  (3:NaN)  (4:-1.50)  (5:-7)  (6:-8)  (7:)  (8:{List})  "
-                + "(9:{X:1.234568E+07 Y:Infinity Z:-0.5}) }",
+                + "(9:{X:1.234568E+07 Y:Infinity Z:-0.5})  (10:03/05/2024 14:07:09) }",
                 "{List (0:True)  (1:0,3333333)  (2:~2,5E~07)  (3:NeN)  (4:-1.50)  (5:-7)  (6:-8)  (7:)  (8:{List})  "
-                + "(9:{X:1,234568E+07 Y:Inf Z:~0,5}) }"),
+                + "(9:{X:1,234568E+07 Y:Inf Z:~0,5})  (10:05.03.2024 14:07:09) }"),
             Locale.Both(list.ToString));
         Assert.Equal(
             (("-2.5E-07", "", "(-Infinity, -1)"), ("~2,5E~07", "", "(~Inf, -1)")),
-            Locale.Both(() => (list.String(2), list.String(10), CTuple.Create(float.NegativeInfinity, -1).ToString())));
+            Locale.Both(() => (list.String(2), list.String(11), CTuple.Create(float.NegativeInfinity, -1).ToString())));
     }
 
     [Fact]

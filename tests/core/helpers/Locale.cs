@@ -5,7 +5,7 @@ namespace Corvane.Construct.Tests.Helpers;
 /// <summary>Reads under a locale set for the calling flow only, so tests that run beside it keep their own.</summary>
 internal static class Locale
 {
-    /// <summary>A locale in which every sign of a number's text differs from the invariant one.</summary>
+    /// <summary>A locale in which a number's signs, and the order in a date, differ from the invariant ones.</summary>
     public static CultureInfo Odd { get; } = CultureInfo.ReadOnly(new CultureInfo("")
     {
         NumberFormat =
@@ -18,6 +18,7 @@ internal static class Locale
             PositiveInfinitySymbol = "Inf",
             NegativeInfinitySymbol = "~Inf",
         },
+        DateTimeFormat = { ShortDatePattern = "dd.MM.yyyy" },
     });
 
     public static T Under<T>(CultureInfo culture, Func<T> read)
