@@ -2,11 +2,12 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using Corvane.Construct.Data;
 using Corvane.Construct.Helper;
+using Microsoft.AspNetCore.Http;
 
 namespace Tessaro.Client.Tests;
 
-/// <summary>The server's end of one WebSocket connection.</summary>
-public sealed class Peer(WebSocket socket)
+/// <summary>The server's end of one WebSocket connection, and the request that carries it.</summary>
+public sealed class Peer(WebSocket socket, HttpContext request)
 {
     private readonly ConcurrentQueue<CDataList> _received = [];
 
@@ -21,7 +22,12 @@ public sealed class Peer(WebSocket socket)
     public void Close(string message) =>
         socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, message, default).Wait();
 
-    public void Cut() => socket.Abort();
+    /// <summary>Drops the connection without a word, as a failing network does.</summary>
+    /// <remarks>
+    /// Not by aborting the socket: that marks it aborted first, so that a receive which is only about to start fails
+    /// at once and may end the request before the abort reaches it, and the abort then fails on the ended request.
+    /// </remarks>
+    public void Cut() => request.Abort();
 
     public async Task ListenAsync()
     {

@@ -55,7 +55,7 @@ public sealed class WebServer : IDisposable
         }
         else if (await Admit(context))
         {
-            var peer = new Peer(await context.WebSockets.AcceptWebSocketAsync());
+            var peer = new Peer(await context.WebSockets.AcceptWebSocketAsync(), context);
             _peers.Enqueue(peer);
             await peer.ListenAsync();
         }
