@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvane.Construct.Config;
 using Corvane.Construct.Helper;
 using Corvane.Construct.Kernel;
@@ -8,7 +9,7 @@ namespace Game.Tests;
 /// <summary>A player's objects on the scripted server. After the login, every change reaches the client.</summary>
 public sealed class Zone
 {
-    private static readonly CDefine Define = LoadContent();
+    private static readonly CDefine Define = CDefine.Load(Content);
 
     private Zone()
     {
@@ -23,6 +24,8 @@ public sealed class Zone
     public CKernel Kernel { get; } = new(Define);
 
     public Cuid Role { get; }
+
+    private static string Content => Path.Join(AppContext.BaseDirectory, "config");
 
     /// <summary>A role that owns nothing and has signed in today, so that the city opens no screen by itself.</summary>
     public static Zone New() => NotSignedIn().WithRow(SignTable.TABLE_NAME, CTimeHelper.Today, 1L);
@@ -102,13 +105,12 @@ public sealed class Zone
         (TramcarObject.Fields.START_TIME, CTimeHelper.Now.AddSeconds(-secondsGone)),
         (TramcarObject.Fields.ARRIVE_TIME, CTimeHelper.Now.AddSeconds(secondsLeft)));
 
-    /// <summary>Like a server, a zone reads the content for itself, so it can be made before the game starts.</summary>
-    private static CDefine LoadContent()
-    {
-        var config = Path.Join(AppContext.BaseDirectory, "config");
-        GameTables.Load(config);
-        return CDefine.Load(config);
-    }
+    /// <summary>
+    /// Like a server, the tests read the tables for themselves, so that a zone can be made before the game starts. They
+    /// do so ahead of every test: reading them first inside a test that has taken rows out would put those back.
+    /// </summary>
+    [ModuleInitializer]
+    internal static void LoadTables() => GameTables.Load(Content);
 
     private Cuid NewDevice(int entry, int cforce) => Add(
         DeviceObject.TYPE,
