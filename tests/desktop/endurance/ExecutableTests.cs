@@ -70,7 +70,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var game = StartToLogin();
 
-        WindowManager.CloseWindowOf(game.Id);
+        CloseWindow(game);
 
         Assert.Equal(0, ExitCodeOf(game));
         Assert.Empty(Servers);
@@ -121,7 +121,7 @@ public sealed class ExecutableTests : IDisposable
                 ?? throw new EndOfStreamException(complaints);
         }
 
-        WindowManager.CloseWindowOf(game.Id);
+        CloseWindow(game);
 
         Assert.Equal(0, ExitCodeOf(game));
         Assert.Contains("The log ends here", complaints + game.StandardError.ReadToEnd(), StringComparison.Ordinal);
@@ -133,6 +133,10 @@ public sealed class ExecutableTests : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
             Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
     }
+
+    /// <summary>The game starts up while its window opens: one that has got far may have no window yet.</summary>
+    private static void CloseWindow(Process game) =>
+        Await(() => WindowManager.CloseWindowOf(game.Id), "the game's window");
 
     private static int ExitCodeOf(Process process)
     {

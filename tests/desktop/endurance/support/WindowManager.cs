@@ -8,12 +8,16 @@ internal static class WindowManager
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
 
-    /// <summary>Does what a click on the close button of that process's window does.</summary>
-    public static void CloseWindowOf(int processId)
+    /// <summary>
+    /// Does what a click on the close button of that process's window does. False while the process has no window
+    /// yet, as one that is still starting may well not.
+    /// </summary>
+    public static bool CloseWindowOf(int processId)
     {
         var display = XOpenDisplay(0);
         var (protocols, delete) = (Atom("WM_PROTOCOLS"), Atom("WM_DELETE_WINDOW"));
-        foreach (var window in Tree(XDefaultRootWindow(display)).Where(window => OwnerOf(window) == processId).ToList())
+        var windows = Tree(XDefaultRootWindow(display)).Where(window => OwnerOf(window) == processId).ToList();
+        foreach (var window in windows)
         {
             // An XEvent, word by word: type, serial, sent, display, window, message type, format, data.
             nint[] message = [ClientMessage, 0, 0, display, window, protocols, 32, delete, .. new nint[16]];
@@ -21,6 +25,7 @@ internal static class WindowManager
         }
 
         _ = XCloseDisplay(display);
+        return windows is not [];
 
         nint Atom(string name) => XInternAtom(display, [.. name.Select(letter => (byte)letter), 0], onlyIfExists: 0);
 
