@@ -98,6 +98,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Waits for the driver to do all that it has been given, so that a frame can be timed whole.</summary>
     public void FinishDrawing() => _renderer.Finish();
 
+    /// <summary>
+    /// Drops the driver's copies of the pictures that are no longer drawn, which it otherwise keeps for a second of
+    /// real time, so that what stays is what the game holds.
+    /// </summary>
+    public void ForgetUndrawnPictures() => _renderer.ForgetUndrawnPictures();
+
     /// <summary>Draws the present state once more, at its finest, and gives the pixels.</summary>
     public SKImage TakePicture()
     {

@@ -52,6 +52,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Finish() => _gl.Finish();
 
+    /// <summary>Lets the driver's copies of the pictures that nothing draws now go at once, not in a while.</summary>
+    public void ForgetUndrawnPictures() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     /// <summary>What was just drawn; to be read before the buffers are swapped.</summary>
     public SKImage ReadPicture()
     {

@@ -110,6 +110,8 @@ public sealed class LeakTests(ITestOutputHelper output)
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
+        // How many of the last round's pictures the driver still keeps would depend on how long the round took.
+        sitting.Window.ForgetUndrawnPictures();
         using var gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
         return new Level(
             Scenes.Roots.Sum(root => root.Subtree().Count()),
