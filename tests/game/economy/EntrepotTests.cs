@@ -133,19 +133,38 @@ public sealed class EntrepotTests : GameTest
     }
 
     [Fact]
-    public void A_rebuilt_grid_has_its_selected_row_in_sight()
+    public void A_showing_brings_the_grid_to_the_top_and_every_rebuild_all_but_to_the_bottom()
     {
         for (var i = 0; i < 40; i++)
+        {
+            _zone.AddDevice(WickerHat, cforce: i);
             _zone.AddItem(CopperChip);
-        Open("toggle_material");
-        var grid = Warehouse.Get<ScrollView>("scroll_view_equip");
-        Items[^1].Tap();
-        Assert.True(grid.Offset.Y > 0);
+        }
 
+        LogIn(_zone);
+        var grid = player.Open<EntrepotPanel>("btn_entrepot").Get<ScrollView>("scroll_view_equip");
+        player.Wait(0.5f);
+        Assert.Equal((1f, 0f), (grid.VerticalBar!.Value, grid.Offset.Y));
+
+        Warehouse.Tap("toggle_material");
+        AssertAllButAtTheBottom();
+        Items[0].Tap();
+        Assert.NotEqual(0.00001f, grid.VerticalBar.Value, 0.000001f);
         server.Answer(SERVER.PACK_INVENTORY);
+        player.Wait(0.5f);
+        AssertAllButAtTheBottom();
 
-        Assert.True(Items[0].Shows("img_selected"));
-        Assert.Equal(0, grid.Offset.Y);
+        Warehouse.Tap("btn_close");
+        player.Open<EntrepotPanel>("btn_entrepot");
+        player.Wait(0.5f);
+        Assert.Equal((1f, 0f), (grid.VerticalBar.Value, grid.Offset.Y));
+
+        void AssertAllButAtTheBottom()
+        {
+            Assert.Equal(0.00001f, grid.VerticalBar.Value, 0.000001f);
+            Assert.True(grid.Offset.Y > 0);
+            Assert.True(Items[0].Shows("img_selected"));
+        }
     }
 
     [Fact]

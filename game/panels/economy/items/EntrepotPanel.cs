@@ -50,8 +50,8 @@ public sealed class EntrepotPanel : GamePanel
         text_empty.Value = Tab.EmptyText;
         btn_neaten.Active = cur_item_type == GroupType.Chip;
 
-        // The first row is the selected one, so it must be in sight.
-        scroll_view_equip.Offset = Vector2.Zero;
+        // All but at the bottom: only a showing brings the grid back to the top, once its rows have settled.
+        scroll_view_equip.VerticalBar?.Value = 0.00001f;
     }
 
     public void RefreshDetails(int item_id, Cuid item_cuid)
