@@ -47,6 +47,23 @@ public sealed class MailTests : GameTest
         Assert.Equal(["甲", "系统邮件", $"2020-01-02  {time}", "甲的正文", "返回", "删除"], mailbox["scond_mail"].Texts);
     }
 
+    [Theory]
+    [InlineData(-1_000, "1969-12-31", "23: 59:59")]
+    [InlineData(long.MinValue, "0001-01-01", "00: 00:00")]
+    [InlineData(long.MaxValue, "9999-12-31", "23: 59:59")]
+    public void A_time_before_1970_shows_as_it_is_and_an_outsized_one_as_the_nearest_date(
+        long time, string day, string hour)
+    {
+        using var device = DeviceZone.In("UTC");
+        _zone = Zone.New();
+        Deliver("甲", time: time);
+        var mailbox = Open();
+        Assert.Equal($"{day}   {hour}", mailbox.Row("甲").Text("text_deadline"));
+
+        mailbox.Row("甲").Tap();
+        Assert.Equal($"{day}  {hour}", mailbox.Text("text_deadline2"));
+    }
+
     [Fact]
     public void Opening_marks_a_mail_read_once_and_the_badge_follows()
     {
@@ -134,6 +151,21 @@ public sealed class MailTests : GameTest
         _zone.Kernel.DelRow(_zone.Role, TABLE_NAME, row);
         Assert.Empty(Titles(mailbox));
         Assert.True(mailbox.Shows("obj_empty"));
+    }
+
+    [Fact]
+    public void A_mail_without_an_id_is_not_deleted_and_stays_open()
+    {
+        Deliver("", read: true);
+        var mailbox = Open();
+        mailbox["frist_content"].Rows.Single().Tap();
+
+        mailbox.Tap("btn_del");
+        player.Confirm();
+
+        server.AssertNoRequest();
+        Assert.True(mailbox.Shows("scond_mail"));
+        Assert.False(mailbox.Shows("frist_mail"));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed partial class MailPanel
     {
         public const string Sender = "系统邮件";
 
+        private static readonly long FirstTime = DateTimeOffset.MinValue.ToUnixTimeMilliseconds();
         private static readonly long LastTime = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
         public static IEnumerable<MailData> All => Kernel.Rows(Role, TABLE_NAME).Select(row => new MailData(row));
@@ -26,7 +27,8 @@ public sealed partial class MailPanel
 
         public bool HasAward => Diamonds > 0 || (Item is not null && ItemCount > 0);
 
-        public DateTime SentAt => CTimeHelper.GetLocalTime(Math.Clamp(time, 0, LastTime));
+        /// <summary>Held to the times that a date can show, so that an outsized one still shows.</summary>
+        public DateTime SentAt => CTimeHelper.GetLocalTime(Math.Clamp(time, FirstTime, LastTime));
 
         public static MailData WithId(string id) => new(Kernel.RowWith(Role, TABLE_NAME, COL_MAIL_ID, id));
     }

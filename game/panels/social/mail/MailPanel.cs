@@ -41,7 +41,7 @@ public sealed partial class MailPanel : GamePanel
         OnTap("btn_close", Panels.Hide<MailPanel>);
         OnTap("btn_retrun", RefreshMailPanel);
         OnTap("btn_draw", () => Claim(cur_choose_mail, refusal: "您已领取该邮件!"));
-        OnTap("btn_del", () => PopupPanel.Confirm("是否删除本邮件?", () => Delete([cur_choose_mail])));
+        OnTap("btn_del", () => PopupPanel.Confirm("是否删除本邮件?", DeleteChosen));
         OnTap("btn_delate", () => PopupPanel.Confirm("是否删除全部已读邮件?", DeleteFinished));
         OnTap("btn_get", () => PopupPanel.Confirm("是否领取全部含有奖励的邮件?", ClaimAll));
     }
@@ -76,6 +76,13 @@ public sealed partial class MailPanel : GamePanel
         SwichGroup(false);
         RefreshDetailsContent();
         scroll_letter.Offset = Vector2.Zero;
+    }
+
+    /// <summary>A mail without an id cannot be named to the server, so its detail stays open.</summary>
+    private void DeleteChosen()
+    {
+        if (cur_choose_mail != "")
+            Delete([cur_choose_mail]);
     }
 
     private void DeleteFinished() =>
