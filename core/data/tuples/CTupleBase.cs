@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text;
 
 namespace Corvane.Construct.Data;
@@ -27,7 +28,7 @@ public abstract class CTupleBase : IStructuralEquatable, IStructuralComparable, 
     public bool Equals(object? other, IEqualityComparer comparer) =>
         Sibling(other) is { } tuple && Places.Zip(tuple.Places, comparer.Equals).All(equal => equal);
 
-    public int CompareTo(object? obj) => CompareTo(obj, Comparer<object>.Default);
+    public int CompareTo(object? obj) => CompareTo(obj, DefaultOrder.Instance);
 
     public int CompareTo(object? other, IComparer comparer)
     {
@@ -57,4 +58,24 @@ public abstract class CTupleBase : IStructuralEquatable, IStructuralComparable, 
     }
 
     private CTupleBase? Sibling(object? other) => other?.GetType() == GetType() ? (CTupleBase)other : null;
+
+    /// <summary>
+    /// Empty first, texts by the collation of the culture that is current at each comparison, and everything else by
+    /// its own order.
+    /// </summary>
+    private sealed class DefaultOrder : IComparer
+    {
+        public static readonly DefaultOrder Instance = new();
+
+        public int Compare(object? x, object? y) => (x, y) switch
+        {
+            _ when ReferenceEquals(x, y) => 0,
+            (null, _) => -1,
+            (_, null) => 1,
+            (string a, string b) => CultureInfo.CurrentCulture.CompareInfo.Compare(a, b),
+            (IComparable a, _) => a.CompareTo(y),
+            (_, IComparable b) => -b.CompareTo(x),
+            _ => throw new ArgumentException("Neither item has an order of its own."),
+        };
+    }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Corvane.Construct.Data;
+using Corvane.Construct.Tests.Helpers;
 
 namespace Corvane.Construct.Tests.Data;
 
@@ -36,6 +38,19 @@ public sealed class CTupleTests
         Assert.Equal(-1, AfterSeven(pair).CompareTo(AfterSeven(CTuple.Create(1, 3))));
         Assert.Equal(-1, CTuple.Create<int?>(null).CompareTo(CTuple.Create<int?>(1)));
     }
+
+    [Fact]
+    public void Texts_order_by_the_collation_of_the_locale_current_at_each_comparison()
+    {
+        var (umlaut, zed) = (CTuple.Create("ä"), CTuple.Create("z"));
+        int Order(string culture) => Math.Sign(Locale.Under(new CultureInfo(culture), () => umlaut.CompareTo(zed)));
+
+        Assert.Equal((1, -1, 1), (Order("sv-SE"), Order("de-DE"), Order("sv-SE")));
+    }
+
+    [Fact]
+    public void Items_without_an_order_of_their_own_cannot_be_ordered() =>
+        Assert.Throws<ArgumentException>(() => CTuple.Create(new object()).CompareTo(CTuple.Create(new object())));
 
     [Fact]
     public void A_foreign_tuple_or_rest_is_refused()
