@@ -66,8 +66,9 @@ public sealed partial class CKernel
     public void Exception(Exception exception, string message, params object?[] args) =>
         OfferLog(LogLevel.Exception, CData.Create(exception), CData.Create(Format(message, args)));
 
+    /// <summary>Numbers and dates read as the player's culture writes them.</summary>
     private static string Format(string message, object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, message, args);
+        string.Format(CultureInfo.CurrentCulture, message, args);
 
     private void OfferTips(TipsLevel level, Cuid cuid, string system_info, object?[] args)
     {

@@ -35,6 +35,12 @@ internal static class Locale
         }
     }
 
+    public static void Under(CultureInfo culture, Action act) => Under(culture, () =>
+    {
+        act();
+        return 0;
+    });
+
     /// <summary>What the same reading gives under the invariant locale and under <see cref="Odd"/>.</summary>
     public static (T Invariant, T Odd) Both<T>(Func<T> read) =>
         (Under(CultureInfo.InvariantCulture, read), Under(Odd, read));

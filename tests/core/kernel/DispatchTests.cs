@@ -130,18 +130,18 @@ public sealed class DispatchTests : WatchedKernel
     }
 
     [Fact]
-    public void Log_lines_are_formatted_only_when_they_have_arguments()
+    public void Log_lines_are_formatted_only_when_they_have_arguments_and_then_in_the_current_locale()
     {
         Kernel.Info("{0}");
         Kernel.Warn("{0}!", 5);
-        Kernel.Error("{0}", 1.5);
+        Locale.Under(Locale.Odd, () => Kernel.Error("{0} {1}", 1.5, -2));
         Kernel.Exception(new IOException("lost"));
-        Kernel.Exception(new IOException("lost"), "try {0}", 2);
+        Locale.Under(Locale.Odd, () => Kernel.Exception(new IOException("lost"), "try {0}", 0.5));
         Assert.Throws<FormatException>(() => Kernel.Info("{1}", 5));
 
         AssertHeard(
-            "Log hook nobody [Info {0}]", "Log hook nobody [Warn 5!]", "Log hook nobody [Error 1.5]",
-            "Log hook nobody [Exception lost]", "Log hook nobody [Exception lost try 2]");
+            "Log hook nobody [Info {0}]", "Log hook nobody [Warn 5!]", "Log hook nobody [Error 1,5 ~2]",
+            "Log hook nobody [Exception lost]", "Log hook nobody [Exception lost try 0,5]");
     }
 
     private static void Fail(IKernel kernel, Cuid self, CDataList args) => throw new TimeoutException();
