@@ -26,9 +26,21 @@ internal static class ValueText
     public static string Of(object? value) => value switch
     {
         float number => Of(number),
-        DateTime time => time.ToString(CultureInfo.CurrentCulture),
+        DateTime time => time.ToString(HoldingCulture(time)),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
+
+    /// <summary>
+    /// The current locale, unless its calendar cannot hold the date: some run for a couple of centuries only, and
+    /// would rather fail than print it.
+    /// </summary>
+    private static CultureInfo HoldingCulture(DateTime time)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var calendar = culture.DateTimeFormat.Calendar;
+        var holds = time >= calendar.MinSupportedDateTime && time <= calendar.MaxSupportedDateTime;
+        return holds ? culture : CultureInfo.InvariantCulture;
+    }
 
     private static string Localise(string text, string invariant, string local) =>
         invariant == local ? text : text.Replace(invariant, local, StringComparison.Ordinal);

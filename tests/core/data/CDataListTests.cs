@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Construct.Data;
 using Corvane.Construct.Tests.Helpers;
 
@@ -90,6 +91,20 @@ public sealed class CDataListTests
         Assert.Equal(
             (("-2.5E-07", "", "(-Infinity, -1)"), ("~2,5E~07", "", "(~Inf, -1)")),
             Locale.Both(() => (list.String(2), list.String(11), CTuple.Create(float.NegativeInfinity, -1).ToString())));
+    }
+
+    [Fact]
+    public void A_date_beyond_the_locales_calendar_prints_as_under_the_invariant_locale()
+    {
+        var lunar = (CultureInfo)new CultureInfo("ar-SA").Clone();
+        lunar.DateTimeFormat.Calendar = new UmAlQuraCalendar();
+        var inRange = new DateTime(2024, 3, 5, 14, 7, 9);
+        var list = CDataList.New().Add(DateTime.MinValue).Add(DateTime.MaxValue).Add(inRange);
+
+        Assert.Equal(
+            ("01/01/0001 00:00:00", "12/31/9999 23:59:59", inRange.ToString(lunar)),
+            Locale.Under(lunar, () => (list.String(0), list.String(1), list.String(2))));
+        Assert.NotEqual("03/05/2024 14:07:09", inRange.ToString(lunar));
     }
 
     [Fact]
