@@ -40,7 +40,8 @@ public sealed class NativeTests : ClientTest
 
         foreach (var on in names)
         {
-            var sections = names.Select((name, i) => $"<{name}_switch value=\"{(name == on ? i + 1 : -i)}\" />");
+            var sections = names.Select(
+                (name, i) => FormattableString.Invariant($"<{name}_switch value=\"{(name == on ? i + 1 : -i)}\" />"));
             UEngine.Instance.Verison = CProfile.Load(Encoding.UTF8.GetBytes($"<v>{string.Concat(sections)}</v>"));
             Assert.Equal(names.Select(name => name == on), switches.Select(isOn => isOn()));
         }

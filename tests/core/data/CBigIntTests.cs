@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Corvane.Construct.Data;
+using static System.FormattableString;
 
 namespace Corvane.Construct.Tests.Data;
 
@@ -54,19 +56,19 @@ public sealed class CBigIntTests
             CBigInt[] ours = [a + b, a - b, a * b, -a, CBigInt.Abs(a), a & b, a | b, a ^ b, ~a, a << shift, a >> shift];
             BigInteger[] theirs =
                 [x + y, x - y, x * y, -x, BigInteger.Abs(x), x & y, x | y, x ^ y, ~x, x << shift, x >> shift];
-            Assert.Equal(theirs.Select(n => n.ToString()), ours.Select(n => n.ToString()));
-            Assert.Equal($"{BigInteger.Pow(x, shift % 6)}", $"{a.Pow(shift % 6)}");
+            Assert.Equal(theirs.Select(n => n.ToString(CultureInfo.InvariantCulture)), ours.Select(n => n.ToString()));
+            Assert.Equal(Invariant($"{BigInteger.Pow(x, shift % 6)}"), $"{a.Pow(shift % 6)}");
             Assert.Equal(Math.Sign(x.CompareTo(y)), a.CompareTo(b));
             Assert.Equal((x < y, x <= y, x == y, x >= y, x > y), (a < b, a <= b, a == b, a >= b, a > b));
             Assert.Equal((x.IsZero, x.Sign < 0), (a.IsZero, a.IsNegative));
 
-            var twin = new CBigInt($"{x}");
+            var twin = new CBigInt(Invariant($"{x}"));
             Assert.Equal((a, a.GetHashCode()), (twin, twin.GetHashCode()));
             if (y.IsZero)
                 continue;
 
             CBigInt.Divide(a, b, out var quotient, out var remainder);
-            Assert.Equal($"{x / y} {x % y} {x / y} {x % y}", $"{a / b} {a % b} {quotient} {remainder}");
+            Assert.Equal(Invariant($"{x / y} {x % y} {x / y} {x % y}"), $"{a / b} {a % b} {quotient} {remainder}");
         }
     }
 
@@ -86,7 +88,8 @@ public sealed class CBigIntTests
             var length = copy.ShiftLeftWithoutOverflow(shift);
 
             var signWord = !number.IsNegative && copy.IsNegative ? 1 : 0;
-            Assert.Equal((length + signWord, $"{twin << Math.Max(shift, 0)}"), (Words(shifted).Length, $"{shifted}"));
+            Assert.Equal(
+                (length + signWord, Invariant($"{twin << Math.Max(shift, 0)}")), (Words(shifted).Length, $"{shifted}"));
         }
     }
 
@@ -104,7 +107,7 @@ public sealed class CBigIntTests
         var number = Assert.IsType<CBigInt>(message.Get<CBigInt>(0));
 
         Assert.Equal((value, new CBigInt(value).GetHashCode()), (number, number.GetHashCode()));
-        Assert.Equal($"{value} {(long)value * value - 1}", $"{number} {number * number - 1}");
+        Assert.Equal(Invariant($"{value} {(long)value * value - 1}"), $"{number} {number * number - 1}");
         Assert.Equal(frame, Frames.Write(message));
     }
 

@@ -105,7 +105,7 @@ public sealed class TimerTests : ProcessWideState
         Assert.Equal(["", "rest 0", ""], Passes(1.5, 3, 9));
     }
 
-    private void Beat(IKernel kernel, Cuid self, string name, long now, int count) => _beats.Add($"{name} {count}");
+    private void Beat(IKernel kernel, Cuid self, string name, long now, int count) => _beats.Add(FormattableString.Invariant($"{name} {count}"));
 
     /// <summary>Runs a pass at each of these hours after the start, and tells what fired in it.</summary>
     private List<string> Passes(params double[] hours) => [.. hours.Select(Pass)];

@@ -41,8 +41,8 @@ public sealed class CanvasTests : WidgetTest
         Assert.Equal(SKColors.Lime, PixelAt(Vector2.One));
         Assert.True(Input.HitTest(Vector2.One)?.IsWithin(first));
 
-        SceneObject Cover(string color, int order) =>
-            Show($"<Panel sortOrder='{order}'><Image anchor='fill' color='{color}' /></Panel>");
+        SceneObject Cover(string color, int order) => Show(
+            FormattableString.Invariant($"<Panel sortOrder='{order}'><Image anchor='fill' color='{color}' /></Panel>"));
     }
 
     [Fact]
