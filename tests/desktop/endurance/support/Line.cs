@@ -16,7 +16,8 @@ internal sealed class Line : IDisposable
 {
     private readonly WebApplication _app;
     private readonly Uri _server;
-    private volatile Call? _call;
+    private readonly List<Call> _calls = [];
+    private int _arrivals;
     private int _refusals;
 
     public Line(Uri server)
@@ -36,7 +37,7 @@ internal sealed class Line : IDisposable
     public ConcurrentQueue<byte[]> FromServer { get; } = [];
 
     /// <summary>The connection is open, and a zone has gone over it.</summary>
-    public bool IsLoggedIn => _call is { HasZone: true, End.IsCancellationRequested: false };
+    public bool IsLoggedIn => Current is { HasZone: true };
 
     /// <summary>While set, the game's next request is lost, and the connection with it.</summary>
     public bool CutsAtNextRequest { get; set; }
@@ -44,18 +45,32 @@ internal sealed class Line : IDisposable
     /// <summary>While set, the game hears nothing that the server says.</summary>
     public bool IsMuted { get; set; }
 
-    public void Cut() => _call?.End.Cancel();
+    /// <summary>
+    /// The game's connection: the newest that is still open. One that the game gave up while it was being made can
+    /// be accepted after the one that replaced it, but it ends as soon as it is found to be closed.
+    /// </summary>
+    private Call? Current
+    {
+        get
+        {
+            lock (_calls)
+                return _calls.Where(call => !call.End.IsCancellationRequested).MaxBy(call => call.Arrival);
+        }
+    }
+
+    public void Cut() => Current?.End.Cancel();
 
     public void RefuseNextConnection() => Volatile.Write(ref _refusals, 1);
 
     public void Mend() => (CutsAtNextRequest, IsMuted, _refusals) = (false, false, 0);
 
     /// <summary>Speaks to the game in the server's name.</summary>
-    public void Say(CDataList message) => _call?.ToGameAsync(CDataHelper.ObjectToBytes(message)).Wait();
+    public void Say(CDataList message) => Current?.ToGameAsync(CDataHelper.ObjectToBytes(message)).Wait();
 
     public void Dispose()
     {
-        Cut();
+        lock (_calls)
+            _calls.ForEach(call => call.End.Cancel());
         Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
     }
 
@@ -90,11 +105,16 @@ internal sealed class Line : IDisposable
             return;
         }
 
+        var arrival = Interlocked.Increment(ref _arrivals);
         using var server = new ClientWebSocket();
         await server.ConnectAsync(_server, http.RequestAborted);
-        var call = _call = new Call(await http.WebSockets.AcceptWebSocketAsync());
+        var call = new Call(arrival, await http.WebSockets.AcceptWebSocketAsync());
+        lock (_calls)
+            _calls.Add(call);
         await Task.WhenAll(PumpAsync(call.Game, PassRequest, call.End), PumpAsync(server, PassAnswer, call.End))
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        lock (_calls)
+            _calls.Remove(call);
         http.Abort();
 
         Task PassRequest(byte[] frame)
@@ -119,7 +139,7 @@ internal sealed class Line : IDisposable
         }
     }
 
-    private sealed record Call(WebSocket Game)
+    private sealed record Call(int Arrival, WebSocket Game)
     {
         public CancellationTokenSource End { get; } = new();
 
